@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Pomvale.Platform.Globals;
+
+public sealed class GlobalInt(GlobalStore store, int initial = 0) : GlobalVariable<int>(store, initial)
+{
+    public override string Serialize(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    public override bool Deserialize(string text, out int value) => StoredNumber.TryParse(text, out value);
+}
+
+/// <summary>Always finite, so that one bad sum cannot poison a balance or a save.</summary>
+public sealed class GlobalFloat(GlobalStore store, float initial = 0) : GlobalVariable<float>(store, initial)
+{
+    public override string Serialize(float value) => value.ToString(CultureInfo.InvariantCulture);
+
+    public override bool Deserialize(string text, out float value) => StoredNumber.TryParse(text, out value);
+
+    protected override float Admit(float value) => StoredNumber.Finite(value, fallback: Value);
+}
+
+public class GlobalBool(GlobalStore store, bool initial = false) : GlobalVariable<bool>(store, initial)
+{
+    public override string Serialize(bool value) => value.ToString();
+
+    public override bool Deserialize(string text, out bool value) => bool.TryParse(text, out value);
+}
+
+public sealed class GlobalString(GlobalStore store, string initial = "") : GlobalVariable<string>(store, initial)
+{
+    public override string Serialize(string value) => value;
+
+    public override bool Deserialize(string text, out string value)
+    {
+        value = text;
+        return true;
+    }
+}

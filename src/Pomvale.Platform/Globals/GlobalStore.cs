@@ -1,0 +1,38 @@
+namespace Pomvale.Platform.Globals;
+
+/// <summary>Makes globals, ends their publication with the frame, and moves saved ones in and out of the preferences.</summary>
+public sealed class GlobalStore(Preferences preferences)
+{
+    public const string KeyPrefix = "global.";
+
+    readonly List<Global> published = [];
+    readonly Dictionary<string, GlobalVariable> saved = [];
+
+    public GlobalEvent Event() => new(this);
+
+    public GlobalEvent<T> Event<T>() => new(this);
+
+    public GlobalInt SavedInt(string key, int initial = 0) => new GlobalInt(this, initial).SavedAs(key);
+
+    public GlobalFloat SavedFloat(string key, float initial = 0) => new GlobalFloat(this, initial).SavedAs(key);
+
+    public GlobalBool SavedBool(string key, bool initial = false) => new GlobalBool(this, initial).SavedAs(key);
+
+    internal void Watch(Global global) => published.Add(global);
+
+    internal void Keep(GlobalVariable variable, string key)
+    {
+        if (!saved.TryAdd(KeyPrefix + key, variable))
+            throw new InvalidOperationException($"Two variables are saved as \"{key}\".");
+        if (preferences.GetString(KeyPrefix + key) is { } text)
+            variable.Load(text);
+    }
+
+    internal void WriteSaved()
+    {
+        foreach (var (key, variable) in saved)
+            preferences.SetString(key, variable.Text);
+    }
+
+    internal void EndFrame() => published.RemoveAll(static global => !global.Advance());
+}

@@ -1,0 +1,59 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Pomvale.Platform.Globals;
+
+/// <summary>A global with a current value that has a text form.</summary>
+public abstract class GlobalVariable(GlobalStore store) : Global(store)
+{
+    public abstract string Text { get; }
+
+    /// <summary>Takes the value from its text form; a text that cannot be read changes nothing.</summary>
+    internal abstract void Load(string text);
+
+    internal void KeepAs(string key) => Store.Keep(this, key);
+}
+
+/// <summary>A value shared between systems. Setting it publishes it.</summary>
+public abstract class GlobalVariable<T>(GlobalStore store, T initial) : GlobalVariable(store)
+{
+    T current = initial;
+
+    public T Value
+    {
+        get => current;
+        set
+        {
+            current = Admit(value);
+            Raise();
+        }
+    }
+
+    public override string Text => Serialize(current);
+
+    /// <summary>Publishes the value once more in the next frame, for systems that have already run in this one.</summary>
+    public void NextFrame() => RaiseNextFrame();
+
+    public abstract string Serialize(T value);
+
+    public abstract bool Deserialize(string text, [MaybeNullWhen(false)] out T value);
+
+    internal override void Load(string text)
+    {
+        if (Deserialize(text, out var value))
+            current = value;
+    }
+
+    /// <summary>What is kept when <paramref name="value"/> is set.</summary>
+    protected virtual T Admit(T value) => value;
+}
+
+public static class GlobalVariableExtensions
+{
+    /// <summary>Loads the variable from the save now, and includes it in every save from here on.</summary>
+    public static T SavedAs<T>(this T variable, string key)
+        where T : GlobalVariable
+    {
+        variable.KeepAs(key);
+        return variable;
+    }
+}

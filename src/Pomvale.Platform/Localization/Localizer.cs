@@ -1,0 +1,60 @@
+using System.Text.RegularExpressions;
+
+namespace Pomvale.Platform.Localization;
+
+/// <summary>Looks terms up in the current language, then in the first one added, and at last shows the term itself.</summary>
+public sealed partial class Localizer
+{
+    readonly OrderedDictionary<string, IReadOnlyDictionary<string, string>> languages = [];
+    readonly HashSet<string> missingTerms = [];
+
+    public IReadOnlyList<string> Languages => languages.Keys;
+
+    /// <summary>Terms that were asked for and that no language had.</summary>
+    public IReadOnlySet<string> MissingTerms => missingTerms;
+
+    /// <summary>The language shown. Setting one that was never added changes nothing.</summary>
+    public string CurrentLanguage
+    {
+        get;
+        set
+        {
+            if (value == field || !languages.ContainsKey(value))
+                return;
+            field = value;
+            LanguageChanged?.Invoke();
+        }
+    } = "";
+
+    public event Action? LanguageChanged;
+
+    /// <summary>Replaces each <c>{NAME}</c> or <c>{0}</c> that has a value, and leaves the others as they stand.</summary>
+    public static string Fill(string text, Func<string, string?> valueOf) =>
+        Placeholder().Replace(text, match => valueOf(match.Value[1..^1]) ?? match.Value);
+
+    public void AddLanguage(string name, IReadOnlyDictionary<string, string> texts)
+    {
+        languages[name] = texts;
+        if (languages.Count == 1)
+            CurrentLanguage = name;
+    }
+
+    public string Translate(string term)
+    {
+        if (languages.Count > 0)
+            if (
+                languages[CurrentLanguage].TryGetValue(term, out var text)
+                || languages.GetAt(0).Value.TryGetValue(term, out text)
+            )
+                return text;
+        missingTerms.Add(term);
+        return term;
+    }
+
+    /// <summary>The translation with <c>{0}</c>, <c>{1}</c>, … filled in.</summary>
+    public string Format(string term, params string[] arguments) =>
+        Fill(Translate(term), name => int.TryParse(name, out var index) ? arguments.ElementAtOrDefault(index) : null);
+
+    [GeneratedRegex(@"\{\w+\}")]
+    private static partial Regex Placeholder();
+}

@@ -1,0 +1,44 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Pomvale.Platform.Storage;
+
+/// <summary>The text form of plain records: compact JSON of their public members, in declaration order.</summary>
+public static class Json
+{
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        Converters = { new FiniteConverter<float>(), new FiniteConverter<double>() },
+    };
+
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? record)
+    {
+        try
+        {
+            record = text is null ? default : JsonSerializer.Deserialize<T>(text, Options);
+            return text is not null && record is not null;
+        }
+        catch (JsonException)
+        {
+            record = default;
+            return false;
+        }
+    }
+
+    sealed class FiniteConverter<T> : JsonConverter<T>
+        where T : struct, INumber<T>, IMinMaxValue<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            T.CreateTruncating(reader.GetDouble()) is var value && T.IsFinite(value)
+                ? value
+                : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            writer.WriteRawValue(FormattableString.Invariant($"{StoredNumber.Finite(value, T.Zero)}"));
+    }
+}

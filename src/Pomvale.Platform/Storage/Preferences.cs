@@ -1,0 +1,38 @@
+namespace Pomvale.Platform.Storage;
+
+/// <summary>The key-value store that is the save. A key holds an int, a float or a string, one kind at a time.</summary>
+public sealed class Preferences(IReadOnlyDictionary<string, object> loaded)
+{
+    readonly Dictionary<string, object> entries = new(loaded);
+
+    /// <summary>Whether anything was changed since the last snapshot.</summary>
+    internal bool IsChanged { get; private set; }
+
+    public bool HasKey(string key) => entries.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => entries.GetValueOrDefault(key) as int? ?? fallback;
+
+    public float GetFloat(string key, float fallback = 0) => entries.GetValueOrDefault(key) as float? ?? fallback;
+
+    public string? GetString(string key) => entries.GetValueOrDefault(key) as string;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, StoredNumber.Finite(value, fallback: GetFloat(key)));
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void DeleteKey(string key) => IsChanged |= entries.Remove(key);
+
+    internal Dictionary<string, object> Snapshot()
+    {
+        IsChanged = false;
+        return new Dictionary<string, object>(entries);
+    }
+
+    void Set(string key, object value)
+    {
+        IsChanged |= !value.Equals(entries.GetValueOrDefault(key));
+        entries[key] = value;
+    }
+}

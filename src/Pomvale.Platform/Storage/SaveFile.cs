@@ -1,0 +1,131 @@
+namespace Pomvale.Platform.Storage;
+
+/// <summary>What was found when the save was opened.</summary>
+public enum SaveCondition
+{
+    /// <summary>The save was whole, or there was none yet.</summary>
+    Sound,
+
+    /// <summary>The save was damaged and set aside; the one before it was loaded.</summary>
+    RestoredFromBackup,
+
+    /// <summary>The save was damaged and set aside, and there was no sound backup.</summary>
+    Lost,
+}
+
+/// <summary>The save cannot be used safely. The message is a sentence for the player.</summary>
+public sealed class SaveUnavailableException(string message, Exception cause) : Exception(message, cause);
+
+/// <summary>The save on disk, held by one running game at a time. A good file is only ever replaced by a whole one.</summary>
+public sealed class SaveFile : IDisposable
+{
+    public const string FileName = "preferences.json";
+    public const string BackupName = "preferences.backup.json";
+    public const string DraftName = "preferences.tmp";
+
+    FileStream? claim;
+
+    SaveFile(string folder) => Folder = folder;
+
+    public string Folder { get; }
+    public SaveCondition Condition { get; private set; }
+    public IReadOnlyDictionary<string, object> Loaded { get; private set; } = new Dictionary<string, object>();
+
+    /// <exception cref="SaveUnavailableException">Another copy holds the save, or it is there but out of reach.</exception>
+    public static SaveFile Open(string folder)
+    {
+        var file = new SaveFile(folder);
+        try
+        {
+            file.Claim();
+        }
+        catch (IOException error) when (IsHeldElsewhere(error))
+        {
+            throw new SaveUnavailableException("Another copy of the game is already running on this save.", error);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // A folder that cannot be written still lets the player play; each write tries again.
+        }
+
+        try
+        {
+            file.Load();
+            return file;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            file.Dispose();
+            throw new SaveUnavailableException($"The save in {folder} cannot be opened, so it was left alone.", error);
+        }
+    }
+
+    /// <summary>Replaces the save and keeps the old one as the backup. On failure the old one stays.</summary>
+    public bool TryWrite(IReadOnlyDictionary<string, object> entries)
+    {
+        try
+        {
+            Claim();
+            using (var draft = File.Create(PathOf(DraftName)))
+            {
+                SaveFormat.Write(draft, entries);
+                draft.Flush(flushToDisk: true);
+            }
+            if (File.Exists(PathOf(FileName)))
+                File.Replace(PathOf(DraftName), PathOf(FileName), PathOf(BackupName));
+            else
+                File.Move(PathOf(DraftName), PathOf(FileName));
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return false;
+        }
+    }
+
+    public void Dispose() => claim?.Dispose();
+
+    static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    // A sharing violation on Windows; EWOULDBLOCK on Linux and on macOS.
+    static bool IsHeldElsewhere(IOException error) => error.HResult is unchecked((int)0x80070020) or 11 or 35;
+
+    string PathOf(string name) => Path.Join(Folder, name);
+
+    void Claim()
+    {
+        Directory.CreateDirectory(Folder);
+        claim ??= new FileStream(PathOf("preferences.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+    }
+
+    void Load()
+    {
+        var damaged = false;
+        foreach (var path in (string[])[PathOf(FileName), PathOf(BackupName)])
+        {
+            if (!File.Exists(path))
+                continue;
+            if (Read(path) is { } entries)
+            {
+                Loaded = entries;
+                Condition = damaged ? SaveCondition.RestoredFromBackup : SaveCondition.Sound;
+                return;
+            }
+            SetAside(path);
+            damaged = true;
+        }
+        Condition = damaged ? SaveCondition.Lost : SaveCondition.Sound;
+    }
+
+    static Dictionary<string, object>? Read(string path)
+    {
+        using var stream = File.OpenRead(path);
+        return SaveFormat.Read(stream);
+    }
+
+    void SetAside(string path)
+    {
+        var names = Enumerable.Range(1, int.MaxValue).Select(number => PathOf($"preferences.damaged-{number}.json"));
+        File.Move(path, names.First(name => !Path.Exists(name)));
+    }
+}

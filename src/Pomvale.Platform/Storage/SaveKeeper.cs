@@ -1,0 +1,54 @@
+namespace Pomvale.Platform.Storage;
+
+/// <summary>Takes whole snapshots between frames and writes them off the main loop, newest first.</summary>
+public sealed class SaveKeeper(SaveFile file) : IDisposable
+{
+    const int FramesBetweenSaves = 5 * FrameClock.StepsPerSecond;
+
+    Dictionary<string, object>? unwritten;
+    Task writing = Task.CompletedTask;
+    volatile bool isFailing;
+    int unsavedFrames;
+    bool isRequested;
+
+    public Preferences Preferences { get; } = new(file.Loaded);
+    public string Folder => file.Folder;
+    public SaveCondition ConditionAtStart => file.Condition;
+
+    /// <summary>Whether the latest write failed. The next save tries again.</summary>
+    public bool IsFailing => isFailing;
+
+    /// <summary>Asks for a save at the end of this frame.</summary>
+    public void Request() => isRequested = true;
+
+    /// <summary>Waits until everything saved so far has been written.</summary>
+    public void Flush() => writing.GetAwaiter().GetResult();
+
+    public void Dispose()
+    {
+        Flush();
+        file.Dispose();
+    }
+
+    internal void EndFrame(GlobalStore globals)
+    {
+        if (++unsavedFrames >= FramesBetweenSaves || isRequested || Preferences.IsChanged)
+            Save(globals);
+    }
+
+    internal void Save(GlobalStore globals)
+    {
+        // Variables only change in frames. Writing them again without one would move the last-seen clocks.
+        if (unsavedFrames > 0)
+            globals.WriteSaved();
+        else if (!Preferences.IsChanged && !isFailing && writing.IsCompleted)
+            return;
+        (unsavedFrames, isRequested) = (0, false);
+
+        // A snapshot that the disk has not got round to yet is simply replaced.
+        if (Interlocked.Exchange(ref unwritten, Preferences.Snapshot()) is null)
+            writing = writing.ContinueWith(_ => WriteNewest(), TaskScheduler.Default);
+    }
+
+    void WriteNewest() => isFailing = !file.TryWrite(Interlocked.Exchange(ref unwritten, null)!);
+}

@@ -1,0 +1,98 @@
+namespace Pomvale.Platform.Widgets;
+
+/// <summary>Shows the chosen option, and a list of all of them when clicked.</summary>
+public sealed class Dropdown : Control
+{
+    const float Gap = 12;
+    const float Indent = 30;
+    const int MostRowsShown = 8;
+
+    static readonly PathSprite Chevron = new("M6 9l6 6 6-6", Stroke: 3);
+
+    readonly Skin skin;
+
+    public Dropdown(Skin skin)
+    {
+        this.skin = skin;
+        Layout = Layout.Row(Gap);
+        Padding = (Indent, 0);
+        Caption = new Label(skin.Text) { Grow = 1 };
+        this.Add(Caption, new Image(Chevron, skin.Text.Color).Sized(skin.Text.Size, skin.Text.Size));
+    }
+
+    public Label Caption { get; }
+
+    public IReadOnlyList<string> Options
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowChoice();
+        }
+    } = [];
+
+    /// <summary>The index of the chosen option, or −1. Setting it tells nobody.</summary>
+    public int Value
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowChoice();
+        }
+    }
+
+    /// <summary>The player chose another option.</summary>
+    public event Action<int>? Changed;
+
+    protected internal override void OnClick()
+    {
+        // The backdrop takes the click that would otherwise go through to the game.
+        var backdrop = new PushButton();
+        backdrop.Clicked += backdrop.Destroy;
+        var rows = new Widget { Layout = Layout.Column() };
+        for (var i = 0; i < Options.Count; i++)
+            rows.Add(Row(i, backdrop));
+
+        var own = ShownBounds;
+        var height = Math.Min(Options.Count, MostRowsShown) * own.Height + 2 * Gap;
+        var fitsBelow = own.Bottom + Gap + height <= Engine.Canvas.Size.Y;
+        var top = fitsBelow ? own.Bottom + Gap : MathF.Max(0, own.Y - Gap - height);
+        var list = new Image(skin.Box, skin.Well) { Padding = new Insets(Gap, Gap, 0, Gap), BlocksPointer = true };
+        list.Add(new ScrollView(skin, rows)).Sized(own.Width, height).Anchored(Anchor.TopLeft, new Insets(own.X, top));
+        Engine.Canvas.Add(backdrop.Add(list));
+    }
+
+    protected override void Paint(IPainter painter)
+    {
+        painter.Draw(skin.Box, Bounds, Shaded(skin.Face));
+        base.Paint(painter);
+    }
+
+    void ShowChoice() => Caption.Text = Options.ElementAtOrDefault(Value) ?? "";
+
+    Option Row(int index, Widget popup)
+    {
+        var row = new Option(skin, isChosen: index == Value) { Height = Bounds.Height, Padding = (Indent - Gap, 0) };
+        row.Clicked += () =>
+        {
+            popup.Destroy();
+            if (index == Value)
+                return;
+            Value = index;
+            Changed?.Invoke(index);
+        };
+        return row.Add(new Label(skin.Text) { Text = Options[index] });
+    }
+
+    sealed class Option(Skin skin, bool isChosen) : PushButton
+    {
+        protected override void Paint(IPainter painter)
+        {
+            if (isChosen || IsHovered)
+                painter.Draw(skin.Box, Bounds, isChosen ? skin.Accent : skin.Face);
+            base.Paint(painter);
+        }
+    }
+}

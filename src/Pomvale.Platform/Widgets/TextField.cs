@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace Pomvale.Platform.Widgets;
+
+/// <summary>One line that the player types into. A click gives it the keyboard.</summary>
+public sealed class TextField : Control
+{
+    const float CaretWidth = 4;
+
+    readonly Skin skin;
+    readonly Label label;
+
+    public TextField(Skin skin)
+    {
+        this.skin = skin;
+        Padding = (30, 0);
+        this.Add(label = new Label(skin.Text));
+    }
+
+    public string Text
+    {
+        get => label.Text;
+        set => label.Text = value;
+    }
+
+    public int MaxLength { get; init; } = 64;
+
+    /// <summary>The player pressed Enter.</summary>
+    public event Action<string>? Submitted;
+
+    internal void Edit(PlayerInput input)
+    {
+        if (Text.Length + input.TypedText.Length <= MaxLength)
+            Text += input.TypedText;
+        if (input.PressedKey == Key.Backspace && Text != "")
+            Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
+        if (input.PressedKey is Key.Enter or Key.Escape)
+            Engine.Canvas.Focused = null;
+        if (input.PressedKey == Key.Enter)
+            Submitted?.Invoke(Text);
+    }
+
+    protected internal override void OnPress(Vector2 point) => Engine.Canvas.Focused = this;
+
+    protected override void Paint(IPainter painter)
+    {
+        painter.Draw(skin.Box, Bounds, Shaded(skin.Well));
+        base.Paint(painter);
+        if (Engine.Canvas.Focused != this)
+            return;
+
+        painter.Draw(skin.Box with { Stroke = CaretWidth }, Bounds, skin.Accent);
+        var top = new Vector2(Inside.X + label.TextLayout.Size.X + CaretWidth, Bounds.Center.Y - skin.Text.Size / 2);
+        if (Engine.Clock.UnscaledTime % 1 < 0.6)
+            painter.Draw(RoundedSprite.Square, new Rect(top, new Vector2(CaretWidth, skin.Text.Size)), skin.Text.Color);
+    }
+}
