@@ -1,0 +1,22 @@
+namespace Pomvale.Features.Dwarfs;
+
+/// <summary>Rebuilds the dwarf's power and pace when they are asked for.</summary>
+public sealed class UpdateDwarfStatsSystem(World world, Singletons game) : UpdateSystem
+{
+    readonly Filter requests = world.With<UpdateDwarfStatsMarker>();
+    readonly Filter tricks = world.With<DwarfTrickComponent>();
+    readonly Filter labels = world.With<DwarfPowerComponent>();
+    readonly Boosts boosts = new(world, game);
+
+    public override void OnUpdate(float deltaTime)
+    {
+        if (!requests.Consume<UpdateDwarfStatsMarker>())
+            return;
+
+        ref var dwarf = ref game.DwarfState.Get<DwarfDataComponent>();
+        dwarf.power = tricks.Sum(trick => trick.Get<DwarfTrickComponent>().stat.GetProfit()) * boosts.Power;
+        dwarf.speed = DwarfUpgrade.GetAttackRate(game.DwarfState.Level.Value) / boosts.Speed;
+        foreach (var label in labels)
+            label.Get<DwarfPowerComponent>().tmp.SetParameter("POWER", dwarf.power.Format());
+    }
+}

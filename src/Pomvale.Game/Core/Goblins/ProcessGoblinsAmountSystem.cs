@@ -1,0 +1,84 @@
+namespace Pomvale.Features.Goblins;
+
+/// <summary>Puts runners on the track: those of the roster at start, and later those that are asked for.</summary>
+public sealed class ProcessGoblinsAmountSystem(Engine engine, Singletons game, Template<SceneObject> template)
+    : UpdateSystem
+{
+    const float TrackRadius = 9;
+
+    /// <summary>The runners of a saved game start well apart, so that they do not all stomp at once.</summary>
+    const float StartSpread = 5;
+    const float EntrySpread = 0.5f;
+
+    readonly Filter spawnRequests = engine.World.With<SpawnRequestComponent>();
+    readonly Filter addRequests = engine.World.With<AddGoblinsRequest>();
+    readonly RunnerLimit limit = new(engine.World);
+
+    GoblinData Roster => game.GoblinSave.Value;
+
+    public override void OnAwake() => GenerateRunners();
+
+    public override void OnUpdate(float deltaTime)
+    {
+        foreach (var request in spawnRequests)
+        {
+            Enter(request.Get<SpawnRequestComponent>().tier);
+            request.Remove<SpawnRequestComponent>();
+        }
+
+        foreach (var request in addRequests)
+        {
+            var count = request.Get<AddGoblinsRequest>().count;
+            request.Remove<AddGoblinsRequest>();
+            if (!TryAdd(count))
+                return;
+        }
+    }
+
+    void GenerateRunners()
+    {
+        var tiers = Roster.tiers.SelectMany(entry => Enumerable.Repeat(entry.Key, Math.Max(0, entry.Value)));
+        foreach (var tier in tiers.Take(Goblin.GetFull()))
+        {
+            var position = OnTrack(StartSpread);
+            Create(tier, position, target: -TrackRadius * position.Direction());
+        }
+    }
+
+    bool TryAdd(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (!limit.AdmitOne())
+                return false;
+            Enter(tier: 0);
+            Roster.tiers[0] = Math.Max(0, Roster.tiers.GetValueOrDefault(0)) + 1;
+        }
+        return true;
+    }
+
+    void Enter(int tier)
+    {
+        var position = OnTrack(EntrySpread);
+        Create(tier, position, target: -position);
+    }
+
+    Vector3 OnTrack(float spread) => GameUtils.RandomOnUnitCircle(TrackRadius + engine.Random.Range(-spread, spread));
+
+    void Create(int tier, Vector3 position, Vector3 target)
+    {
+        var runner = template.Instantiate(position).Entity.Set<UpdateMarker>();
+        ref var goblin = ref runner.Get<GoblinComponent>();
+        (goblin.tier, goblin.target) = (tier, target);
+
+        var (colors, sizes) = game.Goblin.Get<MergeDataComponent>();
+        var look = Math.Clamp(tier, 0, colors.Count - 1);
+        goblin.transform.LocalScale += new Vector3(sizes[look]);
+        foreach (var part in goblin.skinnedMeshRenderer)
+            part.Tint = colors[look];
+
+        engine.World.Post<UpdateSpeedMarker>().Set<UpdatePowerMarker>().Set<UpdateGoblinExpMarker>();
+        // The limit must count this runner before it admits the next.
+        engine.World.Commit();
+    }
+}

@@ -1,0 +1,26 @@
+using System.Globalization;
+
+namespace Pomvale.Features.Shared;
+
+/// <summary>The pieces that texts about stats are made of.</summary>
+public static class InfoText
+{
+    /// <summary>Three decimals are enough for every stat, and hide the noise at the end of a float.</summary>
+    const string StatFormat = "0.###";
+
+    public static string Translate(string term) => Engine.Current.Localizer.Translate(term);
+
+    public static string Translate(string term, params string[] values) =>
+        Engine.Current.Localizer.Format(term, values);
+
+    public static string Green(string value) => $"<color=\"green\">{value}</color>";
+
+    public static string Change(string now, string next) => $"{Green(now)} -> {Green(next)}";
+
+    /// <summary>The same digits in every culture.</summary>
+    public static string Plain(this float value) => value.ToString(StatFormat, CultureInfo.InvariantCulture);
+
+    public static string Plain(this int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    public static string Percent(this float fraction) => (fraction * 100).Plain();
+}

@@ -1,0 +1,99 @@
+namespace Pomvale.Features.SkillTrees;
+
+/// <summary>
+/// One row of a tree's table: a skill's attributes with their formulas, in the order of its text, and the stats
+/// that depend on them. Set-up, purchase and reset all go through <see cref="Refresh"/>.
+/// </summary>
+public abstract class SkillRule
+{
+    delegate string TextLine(Singletons game, Entity skill, int level);
+
+    readonly List<TextLine> lines = [];
+    Action<Entity>? equip;
+    Action<Entity>? post;
+
+    public static SkillRule For<TMarker>()
+        where TMarker : struct => new Marked<TMarker>();
+
+    public SkillRule Line<T>(Func<int, float> formula)
+        where T : struct, IAttributeComponent<float>
+    {
+        equip += skill => skill.Set<T>();
+        lines.Add((_, skill, level) => GameUtils.UpdateAttribute<T, float>(skill, formula, level));
+        return this;
+    }
+
+    /// <summary>A power bonus of <paramref name="rate"/> for each unit of something measured when the skill is refreshed.</summary>
+    public SkillRule Total(
+        Func<int, float> rate,
+        Func<Singletons, double> measure,
+        Func<Singletons, string>? shown = null
+    )
+    {
+        equip += skill => skill.Set<PowerBonusTotalComponent>();
+        lines.Add(
+            (game, skill, level) =>
+            {
+                skill.Get<PowerBonusTotalComponent>().powerBonus = (float)(rate(level) * measure(game));
+                var total = GameUtils.UpdateAttribute<PowerBonusTotalComponent, float>(skill, rate, level);
+                return shown is null ? total : $"{total} ({InfoText.Green(shown(game))})";
+            }
+        );
+        return this;
+    }
+
+    public SkillRule Posts<TRecompute>()
+        where TRecompute : struct
+    {
+        post += request => request.Set<TRecompute>();
+        return this;
+    }
+
+    /// <summary>Makes an entity this skill: gives it the marker, the attributes and this rule.</summary>
+    public Entity Equip(Entity skill)
+    {
+        equip?.Invoke(skill);
+        return Mark(skill).Set(new SkillRuleComponent(this));
+    }
+
+    /// <summary>Rebuilds the skill's attributes and its buttons from its level, and asks for the stats it feeds.</summary>
+    public void Refresh(World world, Singletons game, Entity skill)
+    {
+        var level = skill.Level.Value;
+        Show(world, skill, string.Concat(lines.Select(line => line(game, skill, level))), level);
+        post?.Invoke(world.CreateEntity());
+    }
+
+    internal abstract Entity Mark(Entity entity);
+
+    /// <summary>Makes every button with this skill's marker ask for a level of it.</summary>
+    internal abstract void BindButtons();
+
+    private protected abstract void Show(World world, Entity skill, string info, int level);
+
+    sealed class Marked<TMarker> : SkillRule
+        where TMarker : struct
+    {
+        internal override Entity Mark(Entity entity) => entity.Set<TMarker>();
+
+        internal override void BindButtons() => UI.AddUpgradeEvent<TMarker, UpgradeMarker>();
+
+        private protected override void Show(World world, Entity skill, string info, int level) =>
+            GameUtils.UpdateInfo(skill, world.With<SkillPanelComponent, TMarker>(), info, level);
+    }
+}
+
+public static class SkillLookup
+{
+    /// <summary>The tree skill with this marker.</summary>
+    public static Entity Skill<TMarker>(this World world)
+        where TMarker : struct
+    {
+        Filter skills = world.With<TMarker, SkillRuleComponent>();
+        return skills.IsEmpty
+            ? throw new InvalidOperationException($"The scene has no skill with {typeof(TMarker).Name}.")
+            : skills.First;
+    }
+
+    public static SkillRule Rule(this Entity skill) => skill.Get<SkillRuleComponent>().rule;
+}

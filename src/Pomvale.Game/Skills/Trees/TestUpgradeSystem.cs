@@ -1,0 +1,67 @@
+namespace Pomvale.Features.SkillTrees;
+
+/// <summary>Runs both trees: buys levels with skill points, and refunds a whole tree on request.</summary>
+public sealed class TestUpgradeSystem(Engine engine, Singletons game) : UpdateSystem
+{
+    const int FramesBetweenMaturityChecks = 60;
+
+    readonly World world = engine.World;
+    readonly Filter upgrades = engine.World.With<UpgradeMarker>();
+    readonly Filter resetGoblins = engine.World.With<ResetGoblinSkillsMarker>().Without<ButtonComponent>();
+    readonly Filter resetHermits = engine.World.With<ResetSpellbookSkillsMarker>().Without<ButtonComponent>();
+    readonly Filter goblinSkills = engine.World.With<SkillPointsInvestedComponent, GoblinsSkillsMarker>();
+    readonly Filter hermitSkills = engine.World.With<SkillPointsInvestedComponent, HermitSkillsMarker>();
+    readonly Entity goblinMaturity = engine.World.Skill<GoblinMaturityMarker>();
+
+    public override void OnUpdate(float deltaTime)
+    {
+        foreach (var skill in upgrades)
+        {
+            if (skill.Has<HermitSkillsMarker>())
+                Buy(skill, PointsOf(game.Spellbook));
+            if (skill.Has<GoblinsSkillsMarker>())
+                Buy(skill, PointsOf(game.SkilledGoblin));
+            skill.Remove<UpgradeMarker>();
+        }
+
+        if (resetGoblins.Consume<ResetGoblinSkillsMarker>())
+            Refund(goblinSkills, PointsOf(game.SkilledGoblin));
+        if (resetHermits.Consume<ResetSpellbookSkillsMarker>())
+            Refund(hermitSkills, PointsOf(game.Spellbook));
+
+        // Its bonus grows with the play time.
+        if (engine.Clock.FrameCount % FramesBetweenMaturityChecks == 0)
+            goblinMaturity.Rule().Refresh(world, game, goblinMaturity);
+    }
+
+    static GlobalInt PointsOf(Entity essence) => essence.Get<SkillPointsComponent>().currentSkillPoints;
+
+    static GlobalInt InvestedIn(Entity skill) => skill.Get<SkillPointsInvestedComponent>().points;
+
+    void Buy(Entity skill, GlobalInt points)
+    {
+        var cost = Skills.GetSkillPointCost(skill.Level.Value);
+        if (points.Value < cost)
+            return;
+        points.Value -= cost;
+        InvestedIn(skill).Value += cost;
+        SetLevel(skill, skill.Level.Value + 1);
+    }
+
+    void Refund(Filter skills, GlobalInt points)
+    {
+        foreach (var skill in skills)
+        {
+            points.Value += InvestedIn(skill).Value;
+            InvestedIn(skill).Value = 0;
+            SetLevel(skill, 0);
+        }
+    }
+
+    void SetLevel(Entity skill, int level)
+    {
+        skill.Level.Value = level;
+        skill.Rule().Refresh(world, game, skill);
+        world.Post<UpdateGoblinSkillsMarker>().Set<UpdateHermitSkillsButtonsMarker>();
+    }
+}

@@ -1,0 +1,15 @@
+namespace Pomvale.Features.Panels;
+
+public sealed class UpdateCurrencySystem(World world) : UpdateSystem
+{
+    readonly Filter displays = world.With<UpdateCurrencyComponent>();
+
+    public override void OnUpdate(float deltaTime)
+    {
+        foreach (var display in displays)
+        {
+            var (label, currency) = display.Get<UpdateCurrencyComponent>();
+            label.Show(currency.Value);
+        }
+    }
+}
