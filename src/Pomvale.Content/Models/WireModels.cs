@@ -1,0 +1,44 @@
+namespace Pomvale.Content.Models;
+
+static class WireModels
+{
+    const int Segments = 26;
+    const float MastHeight = 1.9f;
+
+    /// <summary>Each runs from the button along the ground and up a mast at the edge of the village.</summary>
+    public static readonly Spline[] Paths = [PathTo(side: 1), PathTo(side: -1)];
+
+    public static readonly Mesh Cables = new(() =>
+    {
+        var shape = new Shape();
+        foreach (var path in Paths)
+        {
+            for (var i = 0; i < Segments; i++)
+                shape.Rod(Paints.Iron, path.PointAt((float)i / Segments), path.PointAt((i + 1.08f) / Segments), 0.042f);
+            shape.Add(Mast(), At(path.PointAt(1).Flat() + new Vector3(0, 0, 0.08f)));
+        }
+        return shape;
+    });
+
+    static Spline PathTo(int side) =>
+        new([
+            .. new Vector3[]
+            {
+                new(0.5f, 0.05f, 1.1f),
+                new(1.15f, 0.05f, 3),
+                new(1.2f, 0.05f, 5.2f),
+                new(2.2f, 0.05f, 7.6f),
+                new(2.35f, 0.05f, 9.4f),
+                new(2.4f, 0.3f, 10.15f),
+                new(2.4f, MastHeight, 10.3f),
+            }.Select(point => point with { X = point.X * side }),
+        ]);
+
+    static Shape Mast() =>
+        new Shape()
+            .Box(Paints.Stone, At(0, 0, 0.05f), 0.4f, 0.25f, 0.4f, taper: 0.8f)
+            .Cone(Paints.DarkWood, At(0, 0, 0.05f), 0.08f, 0.06f, MastHeight, 5)
+            .Ring(Paints.DeepGold, At(0, MastHeight - 0.42f, 0.03f), 0.17f, 0.045f, 6)
+            .Ring(Paints.DeepGold, At(0, MastHeight - 0.24f, 0.03f), 0.13f, 0.045f, 6)
+            .Ball(Material.Glowing(Paints.Magic, 0.8f), At(0, MastHeight + 0.05f, 0.03f), 0.17f, 6);
+}

@@ -1,0 +1,99 @@
+using Dunmere.Logs;
+
+namespace Pomvale.Content.Scenes;
+
+/// <summary>The game's state with its keys and its starting values, and the list of the scenes that show it.</summary>
+public sealed class MainScene
+{
+    readonly World world;
+    readonly GlobalStore globals;
+
+    internal MainScene(Engine engine)
+    {
+        (world, globals) = (engine.World, engine.Globals);
+        engine.Scene.Add(new SceneObject("Start-up").Attach(new EngineLogger()));
+        WindowClosedAdStart = globals.Event<bool>();
+        OnDwarfAttack = globals.Event();
+
+        Singletons = new Singletons
+        {
+            GameState = world.Post(GameData(engine)),
+            Cursor = Levelled("cursor")
+                .Set<CursorAmountComponent>()
+                .Set(new SettingsDataComponent(cursorRadius: 1.75f, innerCursorRadius: -1, speed: 18)),
+            Goblin = Levelled("goblin")
+                .Set<GoblinsAmountComponent>()
+                .Set(Runners.Tiers())
+                .Set(new GoblinUpgradesDataComponent(globals.SavedInt("goblin.helmetLevel"))),
+            SkilledGoblin = TreeEssence("skilledGoblin"),
+            Hermit = Levelled("hermit").Set(new ActiveSpellComponent(globals.SavedInt("hermit.currentSpell"))),
+            Spellbook = TreeEssence("spellbook"),
+            GoblinStats = Tracker("goblinStats"),
+            HermitStats = Tracker("hermitStats"),
+            Helmet = world.Post<HelmetComponent>(),
+            DwarfState = Levelled("dwarf")
+                .Set(
+                    new DwarfDataComponent
+                    {
+                        particleId = globals.SavedInt("dwarf.particleId"),
+                        maxTrick = globals.SavedInt("dwarf.maxTrick", initial: -1),
+                    }
+                ),
+            Meteor = world.Post<MeteorSpellComponent>(),
+            Study = world.Post<StudySpellComponent>(),
+            DarkRitual = world.Post(new DarkRitualSpellComponent(globals.SavedFloat("darkRitual.totalBonus"))),
+            GoblinSave = new GoblinSave(globals).SavedAs("goblinSave"),
+        };
+        SkillTreeData.Create(engine, Singletons);
+        world.Commit();
+    }
+
+    public Singletons Singletons { get; }
+
+    /// <summary>The player closed a window, which may be a moment for an ad.</summary>
+    public GlobalEvent<bool> WindowClosedAdStart { get; }
+
+    /// <summary>The dwarf's hammer has landed.</summary>
+    public GlobalEvent OnDwarfAttack { get; }
+
+    GameDataComponent GameData(Engine engine) =>
+        new()
+        {
+            clicks = globals.SavedInt("clicks"),
+            tickets = globals.SavedFloat("tickets", initial: 3),
+            currency = globals.SavedFloat("currency"),
+            nuts = globals.SavedInt("nuts"),
+            totalCurrency = globals.SavedFloat("totalCurrency"),
+            timePlayed = new GlobalVariableTime(globals).SavedAs("timePlayed"),
+            totalGps = globals.SavedFloat("totalGps"),
+            geps = globals.SavedFloat("geps"),
+            heps = globals.SavedFloat("heps"),
+            noInters = globals.SavedBool("noInters"),
+            noAds = globals.SavedBool("noAds"),
+            // Widgets of a later scene lie over those of an earlier one.
+            features =
+            [
+                new("Valley", () => ValleyScene.Build(engine)),
+                new("Cameras", () => CameraScene.Build(engine)),
+                new("Button", () => ButtonScene.Build(engine, Singletons)),
+                new("Hermit", () => HermitScene.Build(engine, Singletons)),
+                new("Dwarf", () => DwarfScene.Build(engine, Singletons, OnDwarfAttack)),
+                new("Interface", () => Interface.Build(engine, Singletons)),
+            ],
+        };
+
+    Entity Levelled(string name, int start = 0) =>
+        world.Post(new LevelComponent(globals.SavedInt($"{name}.level", start)));
+
+    Entity Tracker(string name) =>
+        Levelled(name, start: 1).Set(new ExpComponent(globals.SavedFloat($"{name}.currentExp")));
+
+    Entity TreeEssence(string name) =>
+        Levelled(name)
+            .Set(
+                new SkillPointsComponent(
+                    globals.SavedInt($"{name}.currentSkillPoints"),
+                    globals.SavedInt($"{name}.totalSkillPoints")
+                )
+            );
+}

@@ -1,0 +1,62 @@
+using static Pomvale.Content.Screens.Dialogs;
+using static Pomvale.Content.Screens.Kit;
+
+namespace Pomvale.Content.Screens;
+
+/// <summary>The whole interface, from back to front: the HUD, the docked tabs, the dialogs and the loading screen.</summary>
+static class Interface
+{
+    public static void Build(Engine engine, Singletons game)
+    {
+        var hud = Hud.Build(game);
+        var dock = Dock.Build(
+            hud,
+            EssencesTab.Build(),
+            RunnersTab.Build(game),
+            HermitTab.Build(game),
+            DwarfTab.Build(game)
+        );
+        engine.Canvas.Add(hud, dock, Statistics(), RunnersFull(), SaveNotice(), LoadingScreen());
+    }
+
+    static Widget Statistics()
+    {
+        var panel = new StatisticsPanelComponent(Figure(), Figure(), Figure(), Figure(), Figure(), Figure(), Figure());
+        return Dialog<StatisticsMarker>(
+                "Statistics",
+                Column(
+                    14,
+                    Line(Theme.Golden, "damage per second:"),
+                    Fact(Icons.Cursor, "Cursors", panel.cursorGps),
+                    Fact(Icons.Runner, "Runners", panel.goblinGps),
+                    Fact(Icons.Hermit, "Hermit", panel.hermitGps),
+                    Fact(Icons.Dwarf, "Dwarf", panel.dwarfGps),
+                    Fact(Icons.Coin, "Total:", panel.totalGps),
+                    Line(Theme.Golden, "experience per second:").Padded(new Insets(Top: Theme.Gap)),
+                    Fact(Icons.Runner, "Runners", panel.goblinEps),
+                    Fact(Icons.Hermit, "Hermit", panel.hermitEps)
+                )
+            )
+            .With(panel);
+    }
+
+    static Widget RunnersFull() =>
+        Dialog<GoblinsFullMarker>(
+            "YOU HAVE EXCEEDED GOBLINS LIMIT",
+            Message<GoblinsFullMarker>(GoblinSkillIcons.Crowd, Paragraph(Theme.Body, "PLESE MERGE YOUR GOBLINS"))
+        );
+
+    static Widget SaveNotice()
+    {
+        var notice = new SaveNoticeComponent(Line(Theme.Title), Paragraph(Theme.Body));
+        return Dialog<SaveNoticeMarker>(notice.title, Message<SaveNoticeMarker>(Icons.Warning, notice.text))
+            .With(notice);
+    }
+
+    static Widget LoadingScreen() =>
+        new CanvasGroup()
+            .As(out var screen)
+            .Add(new Image(RoundedSprite.Square, Theme.Well) { BlocksPointer = true }, Icon(Icons.Button, 420))
+            .With(new WindowComponent(screen))
+            .With<LoadingScreenMarker>();
+}

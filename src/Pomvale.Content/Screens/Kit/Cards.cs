@@ -1,0 +1,114 @@
+using static Pomvale.Content.Screens.Kit;
+
+namespace Pomvale.Content.Screens;
+
+/// <summary>The cards that sell one level of something: for money, or for skill points.</summary>
+static class Cards
+{
+    public static readonly Template<Widget> DwarfRow = new(() => Upgrade(Concealed, out _));
+    public static readonly Template<Widget> SkillButton = new(Skill);
+
+    /// <summary>The labels that both kinds of card have.</summary>
+    sealed class Face
+    {
+        public readonly Image Picture = Icon(null, 136);
+        public readonly Label Name = Line(Theme.Heading);
+        public readonly Label Description = Paragraph(Theme.Small);
+        public readonly Label Stats = Paragraph(Theme.Figure);
+        public readonly Label Level = Word(Theme.Golden);
+        public readonly Label Cost = Line(Theme.Heading, align: Align.Center);
+        public readonly Image Dimmer = new Image(Theme.WellBox, Theme.Disabled.Faded(0.4f)).Inactive();
+        public readonly ThemedButton Button = new(Theme.Buy);
+
+        public Widget BuyButton(Sprite currency, float width) =>
+            Button
+                .Named("Buy")
+                .Sized(width, 108)
+                .Add(Row(4, Icon(currency, 66), Cost.Growing()).Padded((18, 0)), Dimmer);
+
+        public Image Layout(Widget button, params ReadOnlySpan<Node> onPicture) =>
+            Card(
+                Row(
+                    Well(
+                            Column(4, Picture, CenteredRow(8, Word(Theme.Golden, "Lv."), Level))
+                                .Anchored(Anchor.AcrossMiddle)
+                                .Padded((8, 14))
+                        )
+                        .Sized(176)
+                        .Add(onPicture),
+                    Column(
+                            4,
+                            Name,
+                            Description,
+                            Row(
+                                12,
+                                Stats.Growing().Anchored(Anchor.AcrossMiddle),
+                                button.Anchored(Anchor.BottomRight, new Insets(Top: 8))
+                            )
+                        )
+                        .Growing()
+                )
+            );
+    }
+
+    public static Widget Essence<TButton, TGroup>(Sprite icon, string name, string description, string stats)
+        where TButton : struct
+        where TGroup : struct
+    {
+        var row = Upgrade(card => card, out var face);
+        (face.Picture.Sprite, face.Name.Term, face.Description.Term, face.Stats.Term) = (
+            icon,
+            name,
+            description,
+            stats
+        );
+        return row.With<TButton>().With<TGroup>();
+    }
+
+    static Widget Upgrade(Func<Widget, Widget> wrap, out Face face)
+    {
+        face = new Face();
+        var letter = Line(Theme.Small).Sized(48).Pinned(Anchor.TopLeft, (14, 4));
+        return wrap(face.Layout(face.BuyButton(Icons.Coin, 270), letter))
+            .With(new ButtonComponent(face.Button))
+            .With(new DisabledComponent(face.Dimmer))
+            .With<CurrencyMarker>()
+            .With(
+                new UpgradeValuesComponent
+                {
+                    icon = face.Picture,
+                    name = face.Name,
+                    description = face.Description,
+                    stats = face.Stats,
+                    level = face.Level,
+                    cost = face.Cost,
+                    letter = letter,
+                }
+            );
+    }
+
+    static Widget Skill()
+    {
+        var face = new Face();
+        var buy = new CanvasGroup().Add(face.BuyButton(Icons.SkillPoint, 190)).Sized(190, 108);
+        var cover = new Image(Theme.CardBox, Theme.Panel.Faded(0.6f))
+            .Add(Requirement(out var restriction).Sized(190, 108).Anchored(Anchor.BottomRight, Theme.Gap))
+            .Pinned(Anchor.Fill);
+        return face.Layout(buy)
+            .Add(cover)
+            .With(new ButtonComponent(face.Button))
+            .With(new DisabledComponent(face.Dimmer))
+            .With(new SkillPanelComponent(face.Picture, face.Name, face.Description, face.Stats, face.Level, face.Cost))
+            .With(new ConditionCanvasComponent(buy, true))
+            .With(new ConditionSceneObjectComponent(cover, false))
+            .With(new SpellRestrictionComponent(restriction));
+    }
+
+    /// <summary>A padlock over the level that opens it.</summary>
+    public static Widget Requirement(out Label level) =>
+        Well(
+            Column(0, Icon(Icons.Lock, 46), level = Line(Theme.Golden with { Size = 28 }, "NEED LV.", Align.Center))
+                .Anchored(Anchor.AcrossMiddle)
+                .Padded((10, 0))
+        );
+}
