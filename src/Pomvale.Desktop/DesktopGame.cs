@@ -1,0 +1,42 @@
+using Pomvale.Content;
+using Pomvale.Desktop.Rendering;
+using Pomvale.Desktop.Text;
+using Pomvale.Desktop.Windowing;
+
+namespace Pomvale.Desktop;
+
+/// <summary>A run of the game in a window. Disposing of it saves nothing; that is for <see cref="Engine.Quit"/>.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    const int IconSize = 128;
+
+    readonly Fonts fonts = new();
+
+    public DesktopGame(EngineSetup setup)
+    {
+        // Building the scenes and waking the graphics driver each take a moment, and neither needs the other.
+        var starting = Task.Run(() => new GameRun(setup with { TextMeasurer = fonts }));
+        Window = new GameWindow(GameRun.Title, setup.Screen);
+        Renderer = new Renderer(Window.Gl, fonts);
+        using (var icon = Renderer.Photograph(GameRun.Icon, IconSize))
+            Window.SetIcon(icon);
+        Run = starting.GetAwaiter().GetResult();
+    }
+
+    public GameRun Run { get; }
+    public Engine Engine => Run.Engine;
+    public GameWindow Window { get; }
+    public Renderer Renderer { get; }
+
+    public void Draw()
+    {
+        Renderer.Draw(Engine);
+        Window.Present();
+    }
+
+    public void Dispose()
+    {
+        Run.Dispose();
+        Window.Dispose();
+    }
+}

@@ -1,0 +1,29 @@
+using Pomvale.Desktop;
+
+var saveFolder = Path.Join(
+    Environment.GetFolderPath(
+        Environment.SpecialFolder.LocalApplicationData,
+        Environment.SpecialFolderOption.DoNotVerify
+    ),
+    "Pomvale"
+);
+
+AppDomain.CurrentDomain.UnhandledException += (_, error) =>
+{
+    Trouble.Tell(CrashLog.Write(saveFolder, (Exception)error.ExceptionObject));
+    Environment.Exit(Trouble.ExitCode);
+};
+
+try
+{
+    using var signals = new QuitSignals();
+    using var game = new DesktopGame(new EngineSetup(SaveFile.Open(saveFolder)));
+    new GameLoop(game, signals).Run();
+    return 0;
+}
+catch (Exception error)
+{
+    var isExpected = error is SaveUnavailableException or DisplayUnavailableException;
+    Trouble.Tell(isExpected ? error.Message : CrashLog.Write(saveFolder, error));
+    return Trouble.ExitCode;
+}

@@ -1,0 +1,111 @@
+using Silk.NET.OpenGL;
+
+namespace Pomvale.Desktop.Rendering;
+
+/// <summary>Gathers instances of meshes and draws them lit. Faces are flat, so all the light is worked out per vertex.</summary>
+sealed class MeshRenderer(GL gl)
+{
+    const int TrianglesPerSending = 7000;
+
+    const string VertexShader = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        layout(location = 2) in vec4 color;
+        layout(location = 3) in vec4 finish; // glow, tint, emission
+        layout(location = 4) in mat4 place;
+        layout(location = 8) in vec4 tint;
+        layout(location = 9) in vec4 emission;
+        uniform mat4 camera;
+        uniform vec4 toSun, sunlight, shadeAbove, shadeBelow, haze, hazeRange;
+        uniform vec4 cover; // alpha 0 adds light instead of covering
+        out vec4 shade;
+
+        void main() {
+            gl_Position = camera * (place * vec4(position, 1.));
+            vec3 n = normalize(mat3(place) * normal);
+            vec3 light = mix(shadeBelow.rgb, shadeAbove.rgb, n.y * .5 + .5) + sunlight.rgb * max(dot(n, toSun.xyz), 0.);
+            vec3 paint = color.rgb * mix(vec3(1.), tint.rgb, finish.g);
+            vec3 lit = mix(paint * light, haze.rgb, smoothstep(hazeRange.x, hazeRange.y, gl_Position.w) * haze.a);
+            vec3 rgb = mix(lit, paint, finish.r) + emission.rgb * finish.b;
+            shade = vec4(rgb, 1.) * cover * color.a * tint.a;
+        }
+        """;
+
+    const string FragmentShader = """
+        in vec4 shade;
+        out vec4 pixel;
+        void main() { pixel = shade; }
+        """;
+
+    readonly ShaderProgram shader = new(gl, VertexShader, FragmentShader);
+    readonly Dictionary<(Mesh, Blend), GpuMesh> uploaded = [];
+    readonly List<GpuMesh>[] queues =
+    [
+        [],
+        [],
+        [],
+    ];
+    int unsentTriangles;
+
+    public void Add(Mesh mesh, in Matrix4x4 place, Color tint, Color emission = default)
+    {
+        var blend = mesh.Blend == Blend.Opaque && tint.A < 1 ? Blend.Translucent : mesh.Blend;
+        if (!uploaded.TryGetValue((mesh, blend), out var gpuMesh))
+            uploaded[(mesh, blend)] = gpuMesh = new GpuMesh(gl, mesh.Build());
+        Add(gpuMesh, blend, new Instance(place, tint.Pack(), emission.Pack()));
+    }
+
+    public void Add(GpuMesh mesh, Blend blend, in Instance instance)
+    {
+        if (mesh.Instances.Count == 0)
+            queues[(int)blend].Add(mesh);
+        mesh.Instances.Add(instance);
+    }
+
+    /// <summary>Clears the target and draws what was added since the last time.</summary>
+    public void Draw(Matrix4x4 camera, Atmosphere atmosphere)
+    {
+        var background = atmosphere.Background;
+        gl.ClearColor(background.R, background.G, background.B, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+
+        shader.Use();
+        shader.Set("camera", camera);
+        shader.Set("toSun", Vector3.Normalize(atmosphere.ToSun).AsVector4());
+        shader.Set("sunlight", atmosphere.Sunlight.Channels);
+        shader.Set("shadeAbove", atmosphere.ShadeAbove.Channels);
+        shader.Set("shadeBelow", atmosphere.ShadeBelow.Channels);
+        shader.Set("haze", atmosphere.Haze.Channels);
+        shader.Set("hazeRange", new Vector4(atmosphere.HazeStart, atmosphere.HazeEnd, 0, 0));
+
+        gl.Disable(EnableCap.Blend);
+        Draw(Blend.Opaque);
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        Draw(Blend.Translucent);
+        Draw(Blend.Additive);
+        gl.DepthMask(true);
+        Send();
+    }
+
+    /// <summary>A software renderer fills pixels on other cores, but only those of the work it has been sent.</summary>
+    void Send()
+    {
+        gl.Flush();
+        unsentTriangles = 0;
+    }
+
+    void Draw(Blend blend)
+    {
+        shader.Set("cover", new Vector4(1, 1, 1, blend == Blend.Additive ? 0 : 1));
+        foreach (var mesh in queues[(int)blend])
+        {
+            unsentTriangles += mesh.Draw();
+            if (unsentTriangles >= TrianglesPerSending)
+                Send();
+        }
+        queues[(int)blend].Clear();
+    }
+}

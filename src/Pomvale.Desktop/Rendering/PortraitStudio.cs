@@ -1,0 +1,77 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Pomvale.Desktop.Rendering;
+
+/// <summary>Photographs models for icons, so that an icon is always the very thing it stands for.</summary>
+sealed class PortraitStudio(GL gl, MeshRenderer meshes)
+{
+    const int LargestNegative = 512;
+    const int Supersampling = 3;
+    const float EdgeShare = 0.028f;
+    const int EdgeCopies = 12;
+
+    static readonly SKColor EdgeColor = new(0xFF17152E);
+    static readonly Atmosphere Lights = new()
+    {
+        ToSun = new Vector3(-0.5f, 0.7f, 0.6f),
+        Sunlight = new Color(0.42f, 0.39f, 0.32f),
+        ShadeAbove = new Color(0.84f, 0.84f, 0.9f),
+        ShadeBelow = new Color(0.58f, 0.55f, 0.7f),
+        Background = default,
+    };
+
+    readonly RenderTarget target = new(gl, LargestNegative, LargestNegative);
+
+    public SKBitmap Photograph(PortraitSprite portrait, int size)
+    {
+        var pose = Shape.At(0, 0, 0, yaw: portrait.Yaw) * Shape.At(0, 0, 0, pitch: portrait.Pitch);
+        var model = new Shape().Add(portrait.Model(), pose);
+        var side = Math.Min(size * Supersampling, LargestNegative);
+
+        using var mesh = new GpuMesh(gl, model);
+        meshes.Add(mesh, Blend.Opaque, new Instance(Matrix4x4.Identity, Color.White.Pack(), Color.Black.Pack()));
+        target.Use(side, side);
+        meshes.Draw(Frame(model), Lights);
+        using var negative = RenderTarget.Read(gl, side, side, SKAlphaType.Premul);
+        return Develop(negative, size);
+    }
+
+    /// <summary>A camera on the +z side that just takes the model and its edge in.</summary>
+    static Matrix4x4 Frame(Shape model)
+    {
+        var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (var vertex in model.Vertices)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        var extent = MathF.Max(max.X - min.X, max.Y - min.Y) * (1 + 3 * EdgeShare);
+        return Matrix4x4.CreateTranslation(-(min + max) / 2) * Matrix4x4.CreateOrthographic(extent, extent, -20, 20);
+    }
+
+    static SKBitmap Develop(SKBitmap negative, int size)
+    {
+        var info = new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var small = negative.Resize(info, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var image = SKImage.FromBitmap(small);
+        using var silhouette = new SKPaint
+        {
+            ColorFilter = SKColorFilter.CreateBlendMode(EdgeColor, SKBlendMode.SrcIn),
+        };
+
+        var print = new SKBitmap(info);
+        using var canvas = new SKCanvas(print);
+        canvas.Clear();
+        for (var i = 0; i < EdgeCopies; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / EdgeCopies);
+            canvas.DrawImage(
+                image,
+                sin * size * EdgeShare,
+                cos * size * EdgeShare,
+                new SKSamplingOptions(SKFilterMode.Linear),
+                silhouette
+            );
+        }
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        return print;
+    }
+}

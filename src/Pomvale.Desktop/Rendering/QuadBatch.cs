@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Pomvale.Desktop.Rendering;
+
+/// <param name="Color">Premultiplied.</param>
+readonly record struct QuadCorner(Vector2 Pixel, Vector2 Texel, uint Color);
+
+/// <summary>All the quads of the interface, drawn from the atlas in one call.</summary>
+sealed class QuadBatch
+{
+    const string VertexShader = """
+        layout(location = 0) in vec2 pixel;
+        layout(location = 1) in vec2 texel;
+        layout(location = 2) in vec4 color;
+        uniform vec4 sizes; // the screen's, then the atlas's
+        out vec2 uv;
+        flat out vec4 tint;
+
+        void main() {
+            gl_Position = vec4(pixel / sizes.xy * vec2(2., -2.) + vec2(-1., 1.), 0., 1.);
+            uv = texel / sizes.zw;
+            tint = color;
+        }
+        """;
+
+    const string FragmentShader = """
+        uniform sampler2D atlas;
+        in vec2 uv;
+        flat in vec4 tint;
+        out vec4 pixel;
+        void main() { pixel = texture(atlas, uv) * tint; }
+        """;
+
+    readonly GL gl;
+    readonly ShaderProgram shader;
+    readonly uint vertexArray;
+    readonly uint cornerBuffer;
+    readonly List<QuadCorner> corners = [];
+    int indexedQuads;
+
+    public QuadBatch(GL gl)
+    {
+        this.gl = gl;
+        shader = new ShaderProgram(gl, VertexShader, FragmentShader);
+        gl.BindVertexArray(vertexArray = gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, cornerBuffer = gl.GenBuffer());
+        new VertexLayout<QuadCorner>(gl).Floats(2).Floats(2).Bytes();
+    }
+
+    public void Clear() => corners.Clear();
+
+    /// <summary>Four corners, in order round the quad.</summary>
+    public void Add(params ReadOnlySpan<QuadCorner> quad) => corners.AddRange(quad);
+
+    public unsafe void Draw(Atlas atlas, Vector2 screen)
+    {
+        var count = corners.Count / 4;
+        gl.BindVertexArray(vertexArray);
+        if (count > indexedQuads)
+            Index(count * 2);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, cornerBuffer);
+        gl.BufferData<QuadCorner>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(corners),
+            BufferUsageARB.StreamDraw
+        );
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        atlas.Bind();
+        shader.Use();
+        shader.Set("sizes", new Vector4(screen, atlas.Side, atlas.Side));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count * 6, DrawElementsType.UnsignedInt, null);
+    }
+
+    void Index(int count)
+    {
+        int[] pattern = [0, 1, 2, 0, 2, 3];
+        int[] indices = [.. Enumerable.Range(0, count * 6).Select(i => i / 6 * 4 + pattern[i % 6])];
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        indexedQuads = count;
+    }
+}

@@ -1,0 +1,104 @@
+using Pomvale.Desktop.Text;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Pomvale.Desktop.Rendering;
+
+/// <summary>Draws one picture of a running engine: the world, the texts that stand in it, and the interface.</summary>
+public sealed class Renderer
+{
+    const int Samples = 4;
+
+    /// <summary>Far texts shrink no further than this, so that they stay readable.</summary>
+    const float SmallestWorldText = 0.7f;
+
+    readonly GL gl;
+    readonly MeshRenderer meshes;
+    readonly SceneCollector scene;
+    readonly PortraitStudio studio;
+    readonly QuadBatch quads;
+    readonly Atlas atlas;
+    readonly Painter painter;
+    RenderTarget? multisampled;
+
+    public Renderer(GL gl, Fonts fonts)
+    {
+        this.gl = gl;
+        meshes = new MeshRenderer(gl);
+        scene = new SceneCollector(meshes);
+        studio = new PortraitStudio(gl, meshes);
+        quads = new QuadBatch(gl);
+        atlas = new Atlas(gl);
+        painter = new Painter(quads, new SpriteSheet(atlas, studio), new GlyphSheet(atlas), fonts);
+
+        var driver = gl.GetStringS(StringName.Renderer);
+        Multisamples = !((string[])["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"]).Any(
+            driver.Contains
+        );
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>Smooth edges. Off by default on a software renderer, where they double the time of a frame.</summary>
+    public bool Multisamples { get; set; }
+
+    public void Draw(Engine engine)
+    {
+        var (width, height) = ((int)engine.Screen.Size.X, (int)engine.Screen.Size.Y);
+        engine.Canvas.UpdateLayout();
+        engine.Scene.PrepareToDraw();
+
+        scene.Collect(engine.Scene, engine.Camera);
+        DrawWorld(engine, width, height);
+
+        atlas.Prepare(engine.Canvas.Scale);
+        PaintInterface(engine);
+        if (atlas.IsFull)
+        {
+            atlas.Clear();
+            PaintInterface(engine);
+        }
+        RenderTarget.UseWindow(gl, width, height);
+        quads.Draw(atlas, engine.Screen.Size);
+    }
+
+    /// <summary>The picture that was drawn last and not yet presented.</summary>
+    public SKBitmap Capture(Screen screen) =>
+        RenderTarget.Read(gl, (int)screen.Size.X, (int)screen.Size.Y, SKAlphaType.Opaque);
+
+    public SKBitmap Photograph(PortraitSprite portrait, int size) => studio.Photograph(portrait, size);
+
+    void DrawWorld(Engine engine, int width, int height)
+    {
+        if (Multisamples && multisampled?.Size != (width, height))
+        {
+            multisampled?.Dispose();
+            multisampled = new RenderTarget(gl, width, height, Samples);
+        }
+
+        var target = Multisamples ? multisampled : null;
+        if (target is null)
+            RenderTarget.UseWindow(gl, width, height);
+        target?.Use(width, height);
+        meshes.Draw(engine.Camera.ViewProjection, engine.Scene.Atmosphere);
+        target?.CopyToWindow();
+    }
+
+    void PaintInterface(Engine engine)
+    {
+        var (camera, canvas) = (engine.Camera, engine.Canvas);
+        painter.Begin(canvas.Scale, canvas.Size);
+        foreach (var (label, position) in scene.Labels)
+        {
+            var point = camera.WorldToScreen(position);
+            if (point.Z <= 0)
+                continue;
+            var unit = camera.PixelsPerUnit(point.Z) / canvas.Scale / WorldLabel.TextUnitsPerWorldUnit;
+            painter.Transform =
+                Matrix3x2.CreateScale(MathF.Max(unit, SmallestWorldText) * label.LocalScale.X)
+                * Matrix3x2.CreateTranslation(point.AsVector2() / canvas.Scale);
+            painter.Draw(label.Layout, -label.Layout.Size / 2, label.Color);
+        }
+        painter.Transform = Matrix3x2.Identity;
+        canvas.Paint(painter);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Pomvale.Desktop.Rendering;
+
+/// <summary>Walks the scene and hands the mesh renderer every object, shadow and particle in it.</summary>
+sealed class SceneCollector(MeshRenderer meshes)
+{
+    /// <summary>Just clear of the ground and of whatever is laid into it.</summary>
+    const float ShadowHeight = 0.035f;
+
+    static readonly Mesh Blob = new(() =>
+        new Shape()
+            .Disc(Material.Tinted(glow: 1), Matrix4x4.Identity, 0.7f, 8)
+            .Halo(Material.Tinted(glow: 1), Matrix4x4.Identity, 8, (0.7f, 1), (1.15f, 0))
+    )
+    {
+        Blend = Blend.Translucent,
+    };
+
+    Color shadow;
+    Matrix4x4 toCamera;
+    Matrix4x4 viewProjection;
+    Vector2 zoom;
+
+    public List<(WorldLabel Label, Vector3 Position)> Labels { get; } = [];
+
+    public void Collect(Scene scene, MainCamera camera)
+    {
+        Labels.Clear();
+        shadow = scene.Atmosphere.Shadow;
+        toCamera = Shape.At(0, 0, 0, pitch: -90) * Matrix4x4.CreateFromQuaternion(camera.Rotation);
+        viewProjection = camera.ViewProjection;
+        var columns = Matrix4x4.Transpose(viewProjection);
+        zoom = new Vector2(columns.X.AsVector3().Length(), columns.Y.AsVector3().Length());
+        Visit(scene.Root, Matrix4x4.Identity);
+        // Big texts are the rare ones, and must not be lost behind a stream of small ones.
+        Labels.Sort(
+            static (a, b) => (a.Label.Layout.Size.Y, -a.Position.Y).CompareTo((b.Label.Layout.Size.Y, -b.Position.Y))
+        );
+    }
+
+    void Visit(SceneObject item, in Matrix4x4 parent)
+    {
+        var place = item.LocalMatrix * parent;
+        if (item.ShadowRadius > 0 && !IsOutOfView(place.Translation.Flat(), item.ShadowRadius))
+            AddShadow(item.ShadowRadius * place.X.Length(), place.Translation);
+        if (item.CullingRadius is { } radius && IsOutOfView(place.Translation, radius * place.X.Length()))
+            return;
+        if (item.Mesh is { } mesh)
+            Add(mesh, place, item.Tint, item.Emission);
+        if (item is WorldLabel label)
+            Labels.Add((label, place.Translation));
+
+        for (var i = 0; i < item.Behaviours.Count; i++)
+            if (item.Behaviours[i] is ParticleEffect effect)
+                foreach (ref var particle in effect.Particles)
+                    Add(particle.Style.Mesh, particle.Place, particle.Color, Color.Black);
+
+        for (var i = 0; i < item.Children.Count; i++)
+            if (item.Children[i] is SceneObject { IsLive: true } child)
+                Visit(child, place);
+    }
+
+    bool IsOutOfView(Vector3 point, float radius)
+    {
+        var clip = Vector4.Transform(point, viewProjection);
+        var reach = new Vector2(clip.W + radius) + radius * zoom;
+        return !Vector2.LessThanAll(Vector2.Abs(clip.AsVector2()), reach);
+    }
+
+    void Add(Mesh mesh, Matrix4x4 place, Color tint, Color emission)
+    {
+        if (mesh.FacesCamera)
+            place = (Matrix4x4.CreateScale(place.X.Length()) * toCamera) with { Translation = place.Translation };
+        meshes.Add(mesh, place, tint, emission);
+    }
+
+    void AddShadow(float radius, Vector3 under)
+    {
+        var nearness = 1 / (1 + 0.25f * MathF.Max(0, under.Y));
+        meshes.Add(Blob, Shape.At(under with { Y = ShadowHeight }, scale: radius * nearness), shadow.Faded(nearness));
+    }
+}

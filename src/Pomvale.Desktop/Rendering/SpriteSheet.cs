@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Pomvale.Desktop.Rendering;
+
+/// <summary>A box that stretches: its corners are drawn as they are, and the texel between them fills the rest.</summary>
+/// <param name="Spill">How far a blur reaches outside the box.</param>
+readonly record struct NineSlice(Rect Texels, int Corner, int Spill);
+
+/// <summary>Paints sprites into the atlas, each once for every size in pixels that it is shown at.</summary>
+sealed class SpriteSheet
+{
+    const float PathBox = 24;
+
+    readonly Atlas atlas;
+    readonly PortraitStudio studio;
+    readonly Dictionary<(int Radius, int Blur, int Stroke), NineSlice> boxes = [];
+    readonly Dictionary<(Sprite, int), Rect> pictures = [];
+
+    public SpriteSheet(Atlas atlas, PortraitStudio studio)
+    {
+        (this.atlas, this.studio) = (atlas, studio);
+        atlas.Cleared += boxes.Clear;
+        atlas.Cleared += pictures.Clear;
+    }
+
+    public NineSlice Box(int radius, int blur, int stroke) =>
+        boxes.TryGetValue((radius, blur, stroke), out var box)
+            ? box
+            : boxes[(radius, blur, stroke)] = PaintBox(radius, blur, stroke);
+
+    public Rect Picture(Sprite sprite, int size) =>
+        pictures.TryGetValue((sprite, size), out var texels)
+            ? texels
+            : pictures[(sprite, size)] = PaintPicture(sprite, size);
+
+    static SKPaint White(float stroke) =>
+        new()
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            IsStroke = stroke > 0,
+            StrokeWidth = stroke,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+
+    NineSlice PaintBox(int radius, int blur, int stroke)
+    {
+        var corner = Math.Max(Math.Max(radius, stroke), 1) + 2 * blur;
+        var side = 2 * corner + 1;
+        var texels = atlas.Add(
+            side,
+            side,
+            canvas =>
+            {
+                using var paint = White(stroke);
+                if (blur > 0)
+                    paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2.5f);
+                var (inset, round) = (blur + stroke / 2f, radius - stroke / 2f);
+                canvas.DrawRoundRect(inset, inset, side - 2 * inset, side - 2 * inset, round, round, paint);
+            }
+        );
+        return new NineSlice(texels, corner, blur);
+    }
+
+    Rect PaintPicture(Sprite sprite, int size) =>
+        atlas.Add(
+            size,
+            size,
+            canvas =>
+            {
+                if (sprite is PortraitSprite portrait)
+                {
+                    using var photograph = studio.Photograph(portrait, size);
+                    using var image = SKImage.FromBitmap(photograph);
+                    canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+                }
+                else if (sprite is PathSprite(var data, var stroke))
+                {
+                    using var path = SKPath.ParseSvgPathData(data);
+                    using var paint = White(stroke);
+                    canvas.Scale(size / PathBox);
+                    canvas.DrawPath(path, paint);
+                }
+                else
+                {
+                    // Only a slice of a rounded sprite is drawn from a whole picture, and a slice is of a disc.
+                    using var paint = White(0);
+                    canvas.DrawCircle(size / 2f, size / 2f, size / 2f, paint);
+                }
+            }
+        );
+}
