@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using Pomvale.Content;
+using Pomvale.Desktop;
+
+namespace Pomvale.Workbench;
+
+/// <summary>Measures a busy scene: a full field, hermit and dwarf, with the pointer held and a tab open.</summary>
+static class Benchmark
+{
+    const int DrawnFrames = 600;
+    const int WarmUpSteps = 30_000;
+    const int TimedSteps = 60_000;
+
+    public static void Run()
+    {
+        var (startMs, drawMs) = MeasureWindow();
+        var peakMiB = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        var (stepMicros, stepBytes) = MeasureSteps();
+        Console.WriteLine(
+            FormattableString.Invariant(
+                $$"""{"stepMicros": {{stepMicros:F1}}, "stepBytes": {{stepBytes}}, "drawMs": {{drawMs:F2}}, "startMs": {{startMs:F0}}, "peakMiB": {{peakMiB}}}"""
+            )
+        );
+    }
+
+    static (double StartMs, double DrawMs) MeasureWindow()
+    {
+        using var folder = new SaveFolder(SavedGame.Busy);
+        using var game = new DesktopGame(folder.Open());
+        game.Window.StopWaitingForDisplay();
+        game.Engine.Step();
+        game.Draw();
+        var start = DateTime.Now - Process.GetCurrentProcess().StartTime;
+
+        GetBusy(game.Engine);
+        List<double> times = [];
+        for (var frame = 0; frame < DrawnFrames; frame++)
+        {
+            game.Engine.Step();
+            var began = Stopwatch.GetTimestamp();
+            game.Draw();
+            times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        }
+        return (start.TotalMilliseconds, times.Order().ElementAt(times.Count / 2));
+    }
+
+    static (double Micros, long Bytes) MeasureSteps()
+    {
+        using var folder = new SaveFolder(SavedGame.Busy);
+        using var run = new GameRun(folder.Open());
+        var player = GetBusy(run.Engine);
+        player.Step(WarmUpSteps);
+
+        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes(precise: true));
+        player.Step(TimedSteps);
+        var elapsed = Stopwatch.GetElapsedTime(began);
+        return (
+            elapsed.TotalMicroseconds / TimedSteps,
+            (GC.GetTotalAllocatedBytes(precise: true) - allocated) / TimedSteps
+        );
+    }
+
+    static Player GetBusy(Engine engine)
+    {
+        var player = new Player(engine);
+        player.Step();
+        // A press in the world closes the tab, so this one is opened with the pointer already down, and kept open.
+        engine.Install(new Installer { Systems = [new KeepOpen(engine.World)] });
+        engine.Input.PressMouse(player.BigButton);
+        player.Wait(5);
+        return player;
+    }
+
+    sealed class KeepOpen(World world) : UpdateSystem
+    {
+        readonly Filter tabs = world.With<WindowComponent, MainTabsMarker, GoblinsMarker>();
+
+        public override void OnUpdate(float deltaTime) => tabs.First.Get<WindowComponent>().window.SetEnable(true);
+    }
+}

@@ -1,0 +1,17 @@
+using Pomvale.Workbench;
+
+switch (args)
+{
+    case ["bench"]:
+        Benchmark.Run();
+        return 0;
+    case ["screens", var folder]:
+        new Tour(folder, new Vector2(1280, 720)).Run();
+        return 0;
+    case ["screens", var folder, var size] when size.Split('x') is [var width, var height]:
+        new Tour(folder, new Vector2(int.Parse(width), int.Parse(height))).Run();
+        return 0;
+    default:
+        Console.Error.WriteLine("Usage: bench | screens FOLDER [WIDTHxHEIGHT]");
+        return 2;
+}
