@@ -1,0 +1,136 @@
+namespace Pomvale.Tests;
+
+public class ClickTests
+{
+    [Fact]
+    public void A_new_player_is_told_to_press_and_the_press_pays_two_frames_later()
+    {
+        using var game = new TestGame();
+        Assert.Contains("PRESS THE BUTTON", game.Texts);
+
+        game.Engine.Input.PressMouse(game.BigButton);
+        game.Engine.Input.ReleaseMouse(game.BigButton);
+        game.Step(2);
+        Assert.Equal(0, game.Money);
+        game.Step();
+        Assert.Equal((1, 1, 1), (game.Money, game.Earned, game.State.Data.clicks.Value));
+        Assert.DoesNotContain("PRESS THE BUTTON", game.Texts);
+        Assert.Equal("1", ((Label)game.Engine.Canvas.Root.Find("Money")).Text);
+    }
+
+    [Fact]
+    public void Clicks_that_all_arrive_between_two_steps_are_each_paid()
+    {
+        using var game = new TestGame();
+        for (var i = 0; i < 20; i++)
+        {
+            game.Engine.Input.PressMouse(game.BigButton);
+            game.Engine.Input.ReleaseMouse(game.BigButton);
+        }
+        game.Wait(1);
+        Assert.Equal(20, game.Money);
+    }
+
+    [Fact]
+    public void One_finger_presses_and_two_do_not()
+    {
+        using var game = new TestGame();
+        game.Engine.Input.BeginTouch(1, game.BigButton);
+        game.Wait(1);
+        game.Engine.Input.BeginTouch(2, game.BigButton);
+        game.Wait(1);
+        Assert.Equal(30, game.Money);
+    }
+
+    [Fact]
+    public void A_press_on_the_interface_pays_nothing_even_when_it_slides_off()
+    {
+        using var game = new TestGame();
+        game.Engine.Input.PressMouse(game.ScreenPoint(game.Button("Dwarf")));
+        game.Wait(0.5);
+        game.Engine.Input.MoveMouse(game.BigButton);
+        game.Wait(0.5);
+        Assert.Equal(0, game.Money);
+    }
+
+    [Fact]
+    public void A_click_counts_ritual_helmet_bonuses_and_research_and_is_light_during_a_challenge()
+    {
+        using var game = new TestGame(new SavedGame { ["darkRitual.totalBonus"] = 0.5 });
+        game.State.Helmet.Set(new HelmetComponent(0.1f));
+        game.World.Post(new MoneyBonusComponent(new GlobalFloat(game.Engine.Globals, 2))).Set<ActiveComponent>();
+        game.World.Post(new MoneyBonusComponent(new GlobalFloat(game.Engine.Globals, 100)));
+        game.World.Post(new SkillDataComponent(new Skill { power = 200 }))
+            .Set<DoubleDamageMarker>()
+            .Set<ActiveComponent>();
+        game.World.Post(new LabUpgradeComponent(new Upgrade { impact = 20 })).Set<TapGpsMarker>();
+        game.World.Post<UpdateClickPowerMarker>();
+        const double value = 1.5 * 1.1 * 2 * 3 * 1.2;
+
+        game.Tap(game.BigButton);
+        game.State.GameState.Set<ActiveChallengeComponent>();
+        game.Tap(game.BigButton);
+
+        Near.Equal(value, game.Money);
+        Near.Equal(value, Assert.Single(game.All<DamageComponent>()).Get<DamageComponent>().damage);
+        Assert.Equal(2, game.State.Data.clicks.Value);
+    }
+
+    [Fact]
+    public void Cursors_keep_to_their_ring_and_their_number_follows_the_level()
+    {
+        using var game = new TestGame(new SavedGame { ["cursor.level"] = 10, ["currency"] = 400 });
+        var (second, third) = (Cursors()[1].Position.Flat().Direction(), Cursors()[2].Position.Flat().Direction());
+        Assert.Equal(37, float.RadiansToDegrees(MathF.Acos(Vector3.Dot(second, third))), tolerance: 0.1);
+
+        game.Click("Cursors");
+        game.Buy("Cursors");
+        game.Wait(60);
+        Assert.Equal(7, Cursors().Count);
+        Assert.All(
+            Cursors(),
+            cursor => Assert.True(cursor.Position.Y > 0.1f && cursor.Position.Length() is > 0.9f and < 1.8f)
+        );
+
+        List<SceneObject> Cursors() =>
+            game.All<AutoClickerComponent>().ConvertAll(cursor => cursor.Get<AutoClickerComponent>().transform);
+    }
+
+    [Fact]
+    public void Numbers_and_sparks_are_reused_and_nothing_is_left_over()
+    {
+        using var game = new TestGame();
+        var entities = game.World.EntityCount;
+        game.HoldButton(4);
+        var objects = game.Engine.Scene.Root.Descendants().Count();
+        Assert.All(
+            game.All<FloatingNumberComponent>(),
+            number => Assert.Equal("<style=White>1</style>", number.Get<FloatingNumberComponent>().tmp.Text)
+        );
+        Assert.NotEmpty(game.All<MovingEnergyMarker>());
+
+        game.HoldButton(20);
+        game.Wait(2);
+        Assert.Equal(
+            (objects, entities, 0),
+            (game.Engine.Scene.Root.Descendants().Count(), game.World.EntityCount, game.Engine.Tweens.Count)
+        );
+        Assert.Equal(ClickButtonSystem.RestHeight, game.World.BigButton().transform.Position.Y);
+    }
+
+    [Fact]
+    public void The_button_changes_colour_each_level_and_shape_each_tenth_and_repeats_in_the_end()
+    {
+        var (start, third, twentyThird, thirtieth) = (LookAt(0), LookAt(3), LookAt(23), LookAt(30));
+        Assert.True(start.Ring == third.Ring && start.Color != third.Color);
+        Assert.True(third.Ring != twentyThird.Ring && third.Color == twentyThird.Color);
+        Assert.Equal(start, thirtieth);
+
+        static (Mesh Ring, Color Color) LookAt(int level)
+        {
+            using var game = new TestGame(new SavedGame { ["button.level"] = level });
+            var (body, ring) = game.All<DestroyableButtonComponent>()[0].Get<DestroyableButtonComponent>();
+            return (ring.Mesh!, body.Tint);
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Pomvale.Tests;
+
+/// <summary>They run in real time, so they do not share the machine with the other tests.</summary>
+[CollectionDefinition(nameof(RealWindowTests), DisableParallelization = true)]
+[Collection(nameof(RealWindowTests))]
+public class RealWindowTests
+{
+    [LinuxDesktopFact]
+    public void Every_instant_click_counts_and_the_money_is_there_after_a_SIGTERM()
+    {
+        using var desktop = new VirtualDesktop();
+        foreach (var expected in (int[])[20, 40])
+        {
+            var game = desktop.Play();
+            for (var i = 0; i < 20; i++)
+                desktop.Pointer("mousedown", "1", "mouseup", "1", "sleep", "0.1");
+            Thread.Sleep(1000);
+            desktop.Signal(game, "TERM");
+
+            Assert.Equal(0, VirtualDesktop.Finish(game));
+            Assert.Equal(expected, desktop.Folder.Read()!.Number("currency"));
+        }
+    }
+
+    [LinuxDesktopFact]
+    public void A_held_pointer_pays_by_game_time_however_slow_the_frames_and_a_kill_loses_five_seconds_at_most()
+    {
+        using var desktop = new VirtualDesktop();
+        var game = desktop.Play();
+        desktop.Pointer("mousedown", "1");
+        var first = desktop.WaitForSave(save => save.Number("clicks") > 0);
+        var second = desktop.WaitForSave(save => Steps(save) > Steps(first), meanwhile: Stall);
+        Assert.Equal(300, Steps(second) - Steps(first));
+        Assert.Equal(150, second.Number("clicks") - first.Number("clicks"));
+
+        Thread.Sleep(2000);
+        game.Kill();
+        VirtualDesktop.Finish(game);
+        desktop.Pointer("mouseup", "1");
+        var survivor = desktop.Folder.Read()!.Number("currency");
+        Assert.True(survivor >= second.Number("currency"));
+        desktop.Play();
+        Assert.Equal(survivor, desktop.Folder.Read()!.Number("currency"));
+
+        void Stall()
+        {
+            desktop.Signal(game, "STOP");
+            Thread.Sleep(300);
+            desktop.Signal(game, "CONT");
+        }
+
+        static double Steps(SavedGame save) =>
+            TimeSpan.Parse((string)save["timePlayed"], CultureInfo.InvariantCulture).TotalMilliseconds / 17;
+    }
+
+    [LinuxDesktopFact]
+    public void What_keeps_it_from_starting_is_said_in_one_sentence()
+    {
+        using var desktop = new VirtualDesktop();
+        AssertRefuses("no display", desktop.Launch(("DISPLAY", null)));
+        AssertRefuses("OpenGL 3.3", desktop.Launch(("MESA_GL_VERSION_OVERRIDE", "2.1")));
+        Assert.Null(desktop.Folder.Read());
+
+        using var held = SaveFile.Open(desktop.Folder.Path);
+        AssertRefuses("already running", desktop.Launch());
+
+        static void AssertRefuses(string reason, Process game)
+        {
+            Assert.Equal(1, VirtualDesktop.Finish(game));
+            Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+        }
+    }
+}

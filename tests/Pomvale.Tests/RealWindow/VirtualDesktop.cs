@@ -1,0 +1,94 @@
+using System.Diagnostics;
+
+namespace Pomvale.Tests;
+
+/// <summary>A test that needs what <c>scripts/test</c> installs on Linux.</summary>
+sealed class LinuxDesktopFactAttribute : FactAttribute
+{
+    public LinuxDesktopFactAttribute()
+    {
+        if (!OperatingSystem.IsLinux())
+            Skip = "Needs Xvfb, xdotool and the Noto fonts.";
+    }
+}
+
+/// <summary>A virtual display just the size of the game's window, a save, and the real executable to run on them.</summary>
+sealed class VirtualDesktop : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    readonly List<Process> started = [];
+    readonly string display;
+
+    public VirtualDesktop()
+    {
+        var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset"]);
+        display = ":" + server.StandardOutput.ReadLine();
+    }
+
+    public SaveFolder Folder { get; } = new();
+
+    public Process Launch(params (string Name, string? Value)[] environment) =>
+        Start(Environment.ProcessPath!, [Path.Join(AppContext.BaseDirectory, "Pomvale.dll")], environment);
+
+    /// <summary>Starts the game, waits until it plays, and puts the pointer on the big button.</summary>
+    public Process Play()
+    {
+        var before = Folder.Read()?["timePlayed"];
+        var game = Launch();
+        WaitForSave(save => !save["timePlayed"].Equals(before));
+        Pointer("mousemove", "640", "470");
+        return game;
+    }
+
+    public void Pointer(params string[] command) => Finish(Start("xdotool", command));
+
+    public void Signal(Process process, string signal) => Finish(Start("kill", [$"-{signal}", $"{process.Id}"]));
+
+    public SavedGame WaitForSave(Func<SavedGame, bool> condition, Action? meanwhile = null)
+    {
+        for (var waiting = Stopwatch.StartNew(); waiting.Elapsed < Patience; Thread.Sleep(50))
+        {
+            if (Folder.Read() is { } save && condition(save))
+                return save;
+            meanwhile?.Invoke();
+        }
+        throw new TimeoutException("The save never came.");
+    }
+
+    public static int Finish(Process process) =>
+        process.WaitForExit(Patience) ? process.ExitCode : throw new TimeoutException("It did not end.");
+
+    public void Dispose()
+    {
+        foreach (var process in started.Skip(1))
+            process.Kill();
+        // Asked rather than killed, the server takes its socket with it.
+        Signal(started[0], "TERM");
+        started.ForEach(process => process.WaitForExit());
+        started.ForEach(process => process.Dispose());
+        Folder.Dispose();
+    }
+
+    Process Start(string program, string[] arguments, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (
+            var (name, value) in environment
+                .Prepend(("DISPLAY", display))
+                .Append(("WAYLAND_DISPLAY", null))
+                .Append(("XDG_DATA_HOME", Folder.Home))
+        )
+        {
+            start.Environment[name] = value;
+            if (value is null)
+                start.Environment.Remove(name);
+        }
+        started.Add(Process.Start(start)!);
+        return started[^1];
+    }
+}

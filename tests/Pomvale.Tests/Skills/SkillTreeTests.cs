@@ -1,0 +1,97 @@
+namespace Pomvale.Tests;
+
+public class SkillTreeTests
+{
+    [Fact]
+    public void Levels_cost_points_until_they_run_out_and_a_reset_gives_all_back()
+    {
+        // 1.1 × 11 levels, and a point from each pool that counts for the runners: 14 in all.
+        var save = new SavedGame
+        {
+            ["skilledGoblin.level"] = 2,
+            ["goblinStats.level"] = 11,
+            ["goblinPoints.sp"] = 1,
+            ["bonusPoints.sp"] = 1,
+            ["hermitPoints.sp"] = 50,
+        };
+        using var game = new TestGame(save.With("currency", 500));
+        var power = game.RunnerPower;
+        game.Click("Runners");
+        game.Click("Skills");
+
+        game.Buy("Wing Foot");
+        game.Buy("Strength", times: 13);
+        Assert.Contains("Skill points: 1", game.Texts);
+        Assert.Contains("Power: 210% -> 220%\n", game.TextsOf(game.Card("Strength")));
+        Assert.Equal(
+            (false, true),
+            (game.BuyButton("Strength").Interactable, game.BuyButton("Wing Foot").Interactable)
+        );
+        Near.Equal(power * 2.1, game.RunnerPower);
+
+        game.Click("RESET");
+        Assert.Contains("Skill points: 14", game.Texts);
+        Assert.Equal((power, 1.5f), (game.RunnerPower, game.State.Goblin.Get<GoblinsDataComponent>().speed));
+        Assert.True(game.BuyButton("Strength").Interactable);
+    }
+
+    [Fact]
+    public void Skills_stand_in_the_order_of_their_unlock_levels_and_cannot_be_bought_before()
+    {
+        using var game = new TestGame(new SavedGame { ["skilledGoblin.level"] = 1, ["currency"] = 500 });
+        game.Click("Runners");
+        game.Click("Skills");
+        int[] levels = [2, 3, 5, 8, 10, 13, 16, 19, 22, 25, 28];
+        Assert.Equal(levels.Select(level => $"NEED LV. {level}"), game.Texts.Where(text => text.StartsWith("NEED")));
+
+        game.Click((Widget)game.BuyButton("Wing Foot").Parent!);
+        Assert.Equal(0, game.World.Skill<WingFootMarker>().Level.Value);
+        game.State.GoblinStats.Exp.Value = 10;
+        game.Step();
+        game.Buy("Wing Foot");
+        Assert.Equal(1, game.World.Skill<WingFootMarker>().Level.Value);
+    }
+
+    [Theory]
+    [InlineData("helpfulCarl", 0, 1 + 0.15 * 4)]
+    [InlineData("moneyBags", 1e6, 1 + 0.1 * 6)]
+    [InlineData("moneyBags", 0, 1)]
+    [InlineData("moneyBags", 0.01, 1)]
+    [InlineData("goblinMaturity", 0, 1 + 0.1 * 26)]
+    [InlineData("goblinSacrifice", 0, 0.3487)]
+    public void A_skill_at_level_ten_has_its_effect_from_the_start(string skill, double earned, double factor)
+    {
+        using var game = new TestGame(
+            new SavedGame { ["totalCurrency"] = earned, ["timePlayed"] = "1.02:00:00" }
+                .WithRunners(4)
+                .WithSkills(10, skill)
+        );
+        Near.Equal(8 * factor, game.RunnerPower);
+    }
+
+    [Fact]
+    public void Clicking_charges_a_learned_focus_which_fades_and_whose_bar_goes_with_a_reset()
+    {
+        using var game = new TestGame(new SavedGame { ["currency"] = 500 }.WithSkills(10, "goblinFocus"));
+        game.HoldButton(10);
+        Assert.Contains("x2.3 Runner Power", game.Texts);
+        game.Wait(69);
+        Near.Equal(8 * (1 + 1.3 / 2), game.RunnerPower, share: 0.005);
+
+        game.Click("Runners");
+        game.Click("Skills");
+        game.Click("RESET");
+        Assert.DoesNotContain(game.Texts, text => text.EndsWith("Runner Power"));
+    }
+
+    [Fact]
+    public void Ascendant_wizardry_multiplies_mana_for_two_seconds_after_every_minute()
+    {
+        using var game = new TestGame(new SavedGame { ["hermit.level"] = 1 }.WithSkills(1, "ascendantWizardry"));
+        foreach (var (wait, regen) in ((double, double)[])[(59, 3.1), (2, 37.2), (2, 3.1), (60, 37.2)])
+        {
+            game.Wait(wait);
+            Near.Equal(regen, game.Hermit.manaGeneration);
+        }
+    }
+}

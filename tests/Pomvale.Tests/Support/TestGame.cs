@@ -1,0 +1,70 @@
+using Microsoft.Extensions.Time.Testing;
+using Pomvale.Content;
+
+namespace Pomvale.Tests;
+
+/// <summary>The real game without a window, on a save of its own and a clock that the test moves.</summary>
+sealed class TestGame : Player, IDisposable
+{
+    public TestGame(SavedGame? save = null)
+        : base(null!)
+    {
+        Folder = new SaveFolder(save);
+        Start();
+    }
+
+    public SaveFolder Folder { get; }
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 5, 17, 12, 0, 0, TimeSpan.Zero));
+    public GameRun Run { get; private set; } = null!;
+    public World World => Engine.World;
+    public Singletons State => Run.Main.Singletons;
+    public float Money
+    {
+        get => State.Data.currency.Value;
+        set => State.Data.currency.Value = value;
+    }
+    public float Earned => State.Data.totalCurrency.Value;
+    public ref HermitDataComponent Hermit => ref State.Hermit.Get<HermitDataComponent>();
+    public float RunnerPower => State.GoblinStats.Get<GoblinStatsDataComponent>().power;
+
+    public List<Entity> All<T>()
+        where T : struct => World.With<T>().ToFilter().ToList();
+
+    public bool IsOpen<TWindow>()
+        where TWindow : struct => !World.With<WindowComponent, OpenedMarker, TWindow>().ToFilter().IsEmpty;
+
+    /// <summary>Adds a system that runs after all the game's own, to see what lives for one frame only.</summary>
+    public void EachFrame(Action watch) => Engine.Install(new Installer { LateSystems = [new Watcher(watch)] });
+
+    public void Restart()
+    {
+        Engine.Quit();
+        Crash();
+    }
+
+    /// <summary>Ends the run without a goodbye, lets the test meddle with the files, and starts again.</summary>
+    public void Crash(Action? meanwhile = null)
+    {
+        Run.Dispose();
+        meanwhile?.Invoke();
+        Start();
+    }
+
+    public void Dispose()
+    {
+        Run.Dispose();
+        Folder.Dispose();
+    }
+
+    void Start()
+    {
+        Run = new GameRun(Folder.Open() with { WallClock = Clock });
+        Engine = Run.Engine;
+        Step(5);
+    }
+
+    sealed class Watcher(Action watch) : UpdateSystem
+    {
+        public override void OnUpdate(float deltaTime) => watch();
+    }
+}
