@@ -17,7 +17,7 @@ static class Sparks
     public static readonly Mesh Bead = new(() =>
         new Shape()
             .Halo(Light, At(0, 0.6f, 0), 6, (0, 1), (1, 0))
-            .Disc(Material.Glowing(Color.White), At(0, 0.6f, 0), 0.28f, 4)
+            .Halo(Material.Glowing(Color.White), At(0, 0.6f, 0), 6, (0, 1), (0.55f, 0))
     )
     {
         Blend = Blend.Translucent,

@@ -19,7 +19,8 @@ static class HermitScene
 
         var ghost = Caster("Ghost", HermitModel.Ghost, GhostSpot, out var apparition)
             .With(new HermitGhostComponent(apparition));
-        var manaBar = new SceneObject("Mana bar").At(Spot with { Y = 2.6f });
+        // At his feet: over his hat, the bars of the HUD would cover it whenever a tab is open.
+        var manaBar = new SceneObject("Mana bar").At(Spot + new Vector3(-0.15f, 0, -1));
 
         engine.Scene.Add(
             hermit.With(new TransformComponent(hermit)),

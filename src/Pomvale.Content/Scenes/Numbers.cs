@@ -3,7 +3,7 @@ namespace Pomvale.Content.Scenes;
 /// <summary>The texts that rise from the button.</summary>
 static class Numbers
 {
-    public static readonly Vector2 Spread = new(2.2f, 0.7f);
+    public static readonly Vector2 Spread = new(1.9f, 0.7f);
 
     /// <summary>They start this far above their point, so that they never hide the button.</summary>
     const float Lift = 0.8f;

@@ -28,6 +28,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // With XInput2, a very short click arrives twice under window managers that grab the button and replay it.
+        // Without it, a touch screen on X11 acts as a mouse.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Asking for a Wayland display that is not there makes its library complain on the terminal.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

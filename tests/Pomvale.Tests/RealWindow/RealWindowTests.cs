@@ -16,8 +16,11 @@ public class RealWindowTests
         {
             var game = desktop.Play();
             for (var i = 0; i < 20; i++)
-                desktop.Pointer("mousedown", "1", "mouseup", "1", "sleep", "0.1");
+                desktop.Do("mousedown", "1", "mouseup", "1", "sleep", "0.1");
             Thread.Sleep(1000);
+            // The second time, the signal finds the game asleep.
+            if (expected > 20)
+                desktop.Do("getactivewindow", "windowminimize", "--sync");
             desktop.Signal(game, "TERM");
 
             Assert.Equal(0, VirtualDesktop.Finish(game));
@@ -30,7 +33,7 @@ public class RealWindowTests
     {
         using var desktop = new VirtualDesktop();
         var game = desktop.Play();
-        desktop.Pointer("mousedown", "1");
+        desktop.Do("mousedown", "1");
         var first = desktop.WaitForSave(save => save.Number("clicks") > 0);
         var second = desktop.WaitForSave(save => Steps(save) > Steps(first), meanwhile: Stall);
         Assert.Equal(300, Steps(second) - Steps(first));
@@ -39,7 +42,7 @@ public class RealWindowTests
         Thread.Sleep(2000);
         game.Kill();
         VirtualDesktop.Finish(game);
-        desktop.Pointer("mouseup", "1");
+        desktop.Do("mouseup", "1");
         var survivor = desktop.Folder.Read()!.Number("currency");
         Assert.True(survivor >= second.Number("currency"));
         desktop.Play();

@@ -8,7 +8,7 @@ sealed class LinuxDesktopFactAttribute : FactAttribute
     public LinuxDesktopFactAttribute()
     {
         if (!OperatingSystem.IsLinux())
-            Skip = "Needs Xvfb, xdotool and the Noto fonts.";
+            Skip = "Needs Xvfb, Openbox, xdotool and the Noto fonts.";
     }
 }
 
@@ -24,6 +24,8 @@ sealed class VirtualDesktop : IDisposable
     {
         var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset"]);
         display = ":" + server.StandardOutput.ReadLine();
+        // A window manager changes how clicks reach a window, and without one nothing can be minimised.
+        Start("openbox", [], ("XDG_CACHE_HOME", Folder.Home));
     }
 
     public SaveFolder Folder { get; } = new();
@@ -37,11 +39,11 @@ sealed class VirtualDesktop : IDisposable
         var before = Folder.Read()?["timePlayed"];
         var game = Launch();
         WaitForSave(save => !save["timePlayed"].Equals(before));
-        Pointer("mousemove", "640", "470");
+        Do("mousemove", "640", "470");
         return game;
     }
 
-    public void Pointer(params string[] command) => Finish(Start("xdotool", command));
+    public void Do(params string[] command) => Finish(Start("xdotool", command));
 
     public void Signal(Process process, string signal) => Finish(Start("kill", [$"-{signal}", $"{process.Id}"]));
 

@@ -70,7 +70,7 @@ static class Sky
         Matrix4x4 Facing(float bearing, float height, float nearer) =>
             At(0, height, Distance - nearer, pitch: -90) * At(0, 0, 0, yaw: bearing);
 
-        land.Solid.Disc(Material.Glowing(0xFFF1C4), Facing(bearing: 6, height: 1.1f, nearer: 2), 2.3f, 20);
+        land.Solid.Disc(Material.Glowing(0xFFF1C4), Facing(bearing: 6, height: 2.1f, nearer: 2), 2.3f, 20);
         for (var star = 0; star < 70; star++)
             land.Solid.Disc(
                 Material.Glowing(0xE9E2FF),

@@ -47,7 +47,7 @@ static class Village
             land.Put(house, new(x, 0, z), room: 1.1f, yaw: 180 + side * 12 + random.Range(-14, 14), shadow: 0.95f);
         }
         land.Put(Windmill(), Mill, room: 2.1f, MillYaw, shadow: 1.2f);
-        land.Reserve(Mill + new Vector3(-1, 0, -3.5f), 2.4f);
+        land.Reserve(Mill + new Vector3(-1.4f, 0, -4.2f), 2.8f);
         land.Put(Water(random), Pond, room: 2.5f);
     }
 

@@ -126,6 +126,7 @@ static class Kit
 
     sealed class Readout(Label label, Action<Label> write) : Behaviour
     {
+        // Its window may have opened after this frame's update.
         protected override void BeforeDraw() => Update(0);
 
         protected override void Update(float deltaTime)
