@@ -1,3 +1,5 @@
+using Fennick.Queue;
+
 namespace Pomvale.Content;
 
 /// <summary>Everything that runs, in the order in which it does.</summary>
@@ -6,6 +8,7 @@ static class SystemOrder
     public static Installer For(Engine engine, MainScene main)
     {
         var (world, game) = (engine.World, main.Singletons);
+        var (meteors, explosions) = (HermitScene.Meteors(), HermitScene.Explosions());
         return new Installer
         {
             Initializers =
@@ -13,6 +16,7 @@ static class SystemOrder
                 // Loads the feature scenes, whose objects everything below looks for.
                 new GameInitializer(engine, game),
                 new EventInitializer(engine, game),
+                new PoolInitializer(meteors, explosions),
                 new UpgradeInitializer(world, game),
                 // The trees' totals read the essences, and the spells read the spellbook.
                 new SkilledGoblinsInitializer(world, game, Cards.SkillButton),
@@ -59,7 +63,7 @@ static class SystemOrder
                 new GoblinsSystem(world, game),
                 new SpellCastSystem(engine, game),
                 new GhostHermitSystem(world),
-                new MeteorSystem(engine, game, HermitScene.Meteors(), HermitScene.Explosions()),
+                new MeteorSystem(engine, game, meteors, explosions),
                 new DwarfSystem(engine, game, main.OnDwarfAttack),
                 // Views. They see the finished frame.
                 new UpdateCurrencySystem(world),

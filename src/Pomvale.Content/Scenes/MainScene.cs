@@ -11,7 +11,7 @@ public sealed class MainScene
     internal MainScene(Engine engine)
     {
         (world, globals) = (engine.World, engine.Globals);
-        engine.Scene.Add(new SceneObject("Start-up").Attach(new EngineLogger()));
+        engine.Scene.Add(new SceneObject("Start-up").Attach(new EngineLogger(), RewardIcons()));
         WindowClosedAdStart = globals.Event<bool>();
         OnDwarfAttack = globals.Event();
 
@@ -55,6 +55,17 @@ public sealed class MainScene
 
     /// <summary>The dwarf's hammer has landed.</summary>
     public GlobalEvent OnDwarfAttack { get; }
+
+    static MonoData RewardIcons() =>
+        new()
+        {
+            icons =
+            {
+                [RewardType.Money] = Icons.Coin,
+                [RewardType.Runner] = Icons.Runner,
+                [RewardType.SkillPoints] = Icons.SkillPoint,
+            },
+        };
 
     GameDataComponent GameData(Engine engine) =>
         new()

@@ -46,11 +46,7 @@ static class Runners
             Limb("RightLeg", RunnerModel.Leg, RunnerModel.Hip, -1),
         ];
 
-        // Out of step with each other, or a crowd would march.
-        var animator = new Animator(Run, ("Run", Run), ("Jump", Jump), ("Floating", Dangle))
-        {
-            Time = Random.Shared.NextSingle(),
-        };
+        var animator = new Animator(Run, ("Run", Run), ("Jump", Jump), ("Floating", Dangle));
         var runner = new SceneObject("Runner")
         {
             ShadowRadius = 0.3f,
@@ -78,6 +74,9 @@ static class Runners
     sealed class JumpPose(Animator animator) : Behaviour
     {
         bool wasInAir;
+
+        // Out of step with each other, or a crowd would march.
+        protected override void Start() => animator.Time = MathF.Abs(Node.LocalPosition.X) % 1;
 
         protected override void Update(float deltaTime)
         {

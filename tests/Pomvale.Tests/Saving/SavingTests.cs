@@ -142,6 +142,19 @@ public class SavingTests
         Assert.Equal(tickets, game.State.Data.tickets.Value);
     }
 
+    [Theory]
+    [InlineData("dwarf.level", "-7")]
+    [InlineData("multiMeteor.level", "2147483647")]
+    [InlineData("goblinStats.currentExp", "3E+38")]
+    [InlineData("timePlayed", "10675199.02:48:05.4775807")]
+    [InlineData("goblinSave", """{"tiers":{"keyData":[99,-4],"valueData":[2147483647,3]}}""")]
+    public void An_absurd_value_does_not_stop_the_game(string key, string stored)
+    {
+        using var game = new TestGame(SavedGame.Busy.With(key, stored));
+        game.HoldButton(12);
+        Assert.Equal(90_000 + 12 * 30, game.State.Data.clicks.Value);
+    }
+
     [Fact]
     public void What_is_no_number_never_reaches_the_save()
     {

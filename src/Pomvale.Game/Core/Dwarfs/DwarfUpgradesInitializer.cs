@@ -25,7 +25,7 @@ public sealed class DwarfUpgradesInitializer(
         game.DwarfState.Set(new DwarfTrickComponent(own, ""));
 
         var panel = world.With<DwarfUpgradesMarker>().First<SkillsParentComponent>().transform;
-        if (DwarfLevel.Value == 0)
+        if (DwarfLevel.Value <= 0)
             SetUpHiring(rowTemplate.Instantiate(panel));
         for (var index = 0; index < tricks.Count; index++)
             SetUpTrick(rowTemplate.Instantiate(panel).Entity, index);
@@ -46,7 +46,7 @@ public sealed class DwarfUpgradesInitializer(
             {
                 if (!game.Data.currency.TrySpend(price))
                     return;
-                DwarfLevel.Value++;
+                DwarfLevel.Value = 1;
                 DwarfLevel.NextFrame();
                 AnnouncePurchase();
                 row.Destroy();

@@ -9,6 +9,9 @@ public sealed class MeteorSystem(Engine engine, Singletons game, ObjectPool mete
     const int HighestHeight = 14;
     const float ArrivalDistance = 0.1f;
 
+    /// <summary>Far more than play ever reaches; a damaged level must not freeze the game.</summary>
+    const int MostPerCast = 200;
+
     readonly Filter casts = engine.World.With<CastMeteorMarker>();
     readonly Filter falling = engine.World.With<MeteorComponent>();
     readonly Filter hermitBoost = engine.World.With<LabUpgradeComponent, HermitBoostMarker>();
@@ -16,12 +19,7 @@ public sealed class MeteorSystem(Engine engine, Singletons game, ObjectPool mete
 
     Vector3 target;
 
-    public override void OnAwake()
-    {
-        target = engine.World.BigButton().transform.Position;
-        meteors.CreatePool();
-        explosions.CreatePool();
-    }
+    public override void OnAwake() => target = engine.World.BigButton().transform.Position;
 
     public override void OnUpdate(float deltaTime)
     {
@@ -44,11 +42,8 @@ public sealed class MeteorSystem(Engine engine, Singletons game, ObjectPool mete
     void Launch()
     {
         var isShower = engine.Random.Chance(multiMeteor.Get<ChanceComponent>().chance);
-        for (
-            var count = isShower ? (int)multiMeteor.Get<AverageNumberComponent>().averageNumber : 1;
-            count > 0;
-            count--
-        )
+        var count = isShower ? (int)multiMeteor.Get<AverageNumberComponent>().averageNumber : 1;
+        for (var i = 0; i < Math.Min(count, MostPerCast); i++)
         {
             var above = engine.Random.InsideUnitCircle() * SkyRadius;
             var start = new Vector3(above.X, engine.Random.Next(LowestHeight, HighestHeight + 1), above.Y);

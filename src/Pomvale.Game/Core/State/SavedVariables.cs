@@ -4,10 +4,13 @@ namespace Pomvale.Features.Shared;
 
 public sealed class GlobalVariableTime(GlobalStore store) : GlobalVariable<TimeSpan>(store, TimeSpan.Zero)
 {
+    /// <summary>A longer time is damage, and would overflow as it is counted on.</summary>
+    static readonly TimeSpan Longest = TimeSpan.MaxValue / 2;
+
     public override string Serialize(TimeSpan value) => value.ToString("c");
 
     public override bool Deserialize(string text, out TimeSpan value) =>
-        TimeSpan.TryParseExact(text, "c", CultureInfo.InvariantCulture, out value);
+        TimeSpan.TryParseExact(text, "c", CultureInfo.InvariantCulture, out value) && value < Longest;
 }
 
 /// <summary>True on every start after the first save, whatever it was set to.</summary>
