@@ -35,5 +35,6 @@ workbench() {
     display=(xvfb-run --auto-servernum --server-args='-screen 0 3840x2160x24')
   fi
   build tools/Pomvale.Workbench
-  exec ${display[@]+"${display[@]}"} dotnet "$root/artifacts/bin/Pomvale.Workbench/release/Pomvale.Workbench.dll" "$@"
+  # No exec: the benchmark counts its start from that of its process, which must not include the build.
+  ${display[@]+"${display[@]}"} dotnet "$root/artifacts/bin/Pomvale.Workbench/release/Pomvale.Workbench.dll" "$@"
 }
