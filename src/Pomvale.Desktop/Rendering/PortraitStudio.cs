@@ -9,6 +9,9 @@ sealed class PortraitStudio(GL gl, MeshRenderer meshes)
     const int LargestNegative = 512;
     const int Supersampling = 3;
     const float EdgeShare = 0.028f;
+
+    /// <summary>The camera just takes the model and its edge in.</summary>
+    const float Extent = 1 + 3 * EdgeShare;
     const int EdgeCopies = 12;
 
     static readonly SKColor EdgeColor = new(0xFF17152E);
@@ -25,26 +28,14 @@ sealed class PortraitStudio(GL gl, MeshRenderer meshes)
 
     public SKBitmap Photograph(PortraitSprite portrait, int size)
     {
-        var pose = Shape.At(0, 0, 0, yaw: portrait.Yaw) * Shape.At(0, 0, 0, pitch: portrait.Pitch);
-        var model = new Shape().Add(portrait.Model(), pose);
         var side = Math.Min(size * Supersampling, LargestNegative);
 
-        using var mesh = new GpuMesh(gl, model);
-        meshes.Add(mesh, Blend.Opaque, new Instance(Matrix4x4.Identity, Color.White.Pack(), Color.Black.Pack()));
+        using var mesh = new GpuMesh(gl, portrait.Posed());
+        meshes.Add(mesh, Blend.Opaque, new Instance(Matrix4x4.Identity, Color.White.Pack(), portrait.Emission.Pack()));
         target.Use(side, side);
-        meshes.Draw(Frame(model), Lights);
+        meshes.Draw(Matrix4x4.CreateOrthographic(Extent, Extent, -20, 20), Lights);
         using var negative = RenderTarget.Read(gl, side, side, SKAlphaType.Premul);
         return Develop(negative, size);
-    }
-
-    /// <summary>A camera on the +z side that just takes the model and its edge in.</summary>
-    static Matrix4x4 Frame(Shape model)
-    {
-        var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
-        foreach (var vertex in model.Vertices)
-            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
-        var extent = MathF.Max(max.X - min.X, max.Y - min.Y) * (1 + 3 * EdgeShare);
-        return Matrix4x4.CreateTranslation(-(min + max) / 2) * Matrix4x4.CreateOrthographic(extent, extent, -20, 20);
     }
 
     static SKBitmap Develop(SKBitmap negative, int size)

@@ -57,6 +57,10 @@ public sealed class World
         where T2 : struct
         where T3 : struct => With<T1>().With<T2>().With<T3>();
 
+    /// <summary>The component that the scene has just one of.</summary>
+    public ref T Single<T>()
+        where T : struct => ref new Query(this).First<T>();
+
     /// <summary>Brings the filters up to date. The engine does so after each system, initializer and callback.</summary>
     public void Commit()
     {

@@ -36,3 +36,11 @@ public sealed class GlobalString(GlobalStore store, string initial = "") : Globa
         return true;
     }
 }
+
+/// <summary>Holds a sprite or the like. It cannot be saved.</summary>
+public sealed class GlobalObject(GlobalStore store, object? initial = null) : GlobalVariable<object?>(store, initial)
+{
+    public override string Serialize(object? value) => $"{value}";
+
+    public override bool Deserialize(string text, out object? value) => throw new NotSupportedException();
+}

@@ -7,6 +7,9 @@ public abstract class Global(GlobalStore store)
 
     public bool IsPublished { get; private set; }
 
+    /// <summary>A variable's value, or the last that an event carried in this frame.</summary>
+    public virtual object? LastValue => null;
+
     protected GlobalStore Store => store;
 
     /// <summary>Moves on to the next frame, and tells whether this is published in it.</summary>
@@ -55,6 +58,7 @@ public class GlobalEvent<T>(GlobalStore store) : Global(store)
     public IReadOnlyList<T> Values => values;
 
     public T Latest => values[^1];
+    public override object? LastValue => values.LastOrDefault();
 
     public void Publish(T value)
     {

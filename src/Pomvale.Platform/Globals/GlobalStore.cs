@@ -18,6 +18,10 @@ public sealed class GlobalStore(Preferences preferences)
 
     public GlobalBool SavedBool(string key, bool initial = false) => new GlobalBool(this, initial).SavedAs(key);
 
+    /// <summary>A record that is there only at times, such as a reward that waits to be collected.</summary>
+    public JsonVariable<T?> SavedRecord<T>(string key)
+        where T : class => new JsonVariable<T?>(this, null).SavedAs(key);
+
     internal void Watch(Global global) => published.Add(global);
 
     internal void Keep(GlobalVariable variable, string key)

@@ -8,6 +8,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Vector4 Channels => new(R, G, B, A);
 
+    /// <summary>As RRGGBB.</summary>
+    public string Hex => $"{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
+
     public static implicit operator Color(int rgb) =>
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 

@@ -90,6 +90,14 @@ public sealed class Shape
         return this;
     }
 
+    /// <summary>Lets every face take its object's tint, so that the whole can be dimmed.</summary>
+    public Shape Tintable()
+    {
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices))
+            vertex = vertex with { Finish = (Color.Unpack(vertex.Finish) with { G = 1 }).Pack() };
+        return this;
+    }
+
     /// <summary>Drops the triangles that nobody will see, going by a corner of each.</summary>
     public Shape Without(Func<Vertex, bool> isUnseen)
     {

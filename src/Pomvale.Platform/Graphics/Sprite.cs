@@ -23,6 +23,20 @@ public sealed record PortraitSprite(Func<Shape> Model) : Sprite
     /// <summary>Degrees by which the model is turned away from the camera.</summary>
     public float Yaw { get; init; } = -18;
 
+    /// <summary>The light in its emissive faces.</summary>
+    public Color Emission { get; init; } = Color.Black;
+
     /// <summary>Degrees by which the camera looks down.</summary>
     public float Pitch { get; init; } = 12;
+
+    /// <summary>The model as the camera sees it from +z, centred on the origin and one unit across.</summary>
+    public Shape Posed()
+    {
+        var posed = new Shape().Add(Model(), Shape.At(0, 0, 0, yaw: Yaw) * Shape.At(0, 0, 0, pitch: Pitch));
+        var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (var vertex in posed.Vertices)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        var extent = MathF.Max(max.X - min.X, max.Y - min.Y);
+        return new Shape().Add(posed, Shape.At(-(min + max) / 2) * Matrix4x4.CreateScale(1 / extent));
+    }
 }

@@ -70,6 +70,8 @@ public abstract class Node(string name)
         Engine.Scene.RemoveLater(this);
     }
 
+    public void DestroyChildren() => children.ForEach(static child => child.Destroy());
+
     public override string ToString() => Name;
 
     internal void Adopt(Node child)

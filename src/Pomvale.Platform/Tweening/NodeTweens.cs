@@ -31,6 +31,12 @@ public static class NodeTweens
         where T : Node, ITintable =>
         Play(node, alpha, seconds, n => n.Color.A, (n, a, b, t) => n.Color = n.Color with { A = float.Lerp(a, b, t) });
 
+    public static Tween FadeTo(this CanvasGroup group, float alpha, float seconds) =>
+        Play(group, alpha, seconds, g => g.Alpha, (g, a, b, t) => g.Alpha = float.Lerp(a, b, t));
+
+    public static Tween FillTo(this Image image, float amount, float seconds) =>
+        Play(image, amount, seconds, i => i.FillAmount, (i, a, b, t) => i.FillAmount = float.Lerp(a, b, t));
+
     /// <summary>One arc to a position, rising <paramref name="height"/> above the straight way there.</summary>
     public static Tween JumpTo(this Node node, Vector3 position, float height, float seconds) =>
         Play(

@@ -53,7 +53,8 @@ public sealed class ScrollView : Control
     {
         var height = content.Measure(Inside.Width).Y;
         content.Place(Inside with { Height = height });
-        Overflow = MathF.Max(0, height - Inside.Height);
+        // Content that fits exactly may come out a rounding error too high.
+        Overflow = height - Inside.Height > 0.5f ? height - Inside.Height : 0;
         Offset = Math.Min(Offset, Overflow);
     }
 

@@ -1,0 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Pomvale.Platform.Globals;
+
+/// <summary>A record that is saved as JSON. It may be changed in place, which publishes nothing.</summary>
+public class JsonVariable<T>(GlobalStore store, T initial) : GlobalVariable<T>(store, initial)
+{
+    public override string Serialize(T value) => Json.Write(value);
+
+    public override bool Deserialize(string text, [MaybeNullWhen(false)] out T value) => Json.TryRead(text, out value);
+}
