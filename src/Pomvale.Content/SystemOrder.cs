@@ -9,6 +9,8 @@ static class SystemOrder
     {
         var (world, game) = (engine.World, main.Singletons);
         var (meteors, explosions) = (HermitScene.Meteors(), HermitScene.Explosions());
+        var (globals, mergeParticles) = (engine.Globals, MergeScene.Particles());
+        var idleReward = globals.SavedRecord<IdleReward>("idleReward");
         return new Installer
         {
             Initializers =
@@ -16,20 +18,32 @@ static class SystemOrder
                 // Loads the feature scenes, whose objects everything below looks for.
                 new GameInitializer(engine, game),
                 new EventInitializer(engine, game),
-                new PoolInitializer(meteors, explosions),
+                new PoolInitializer(meteors, explosions, mergeParticles),
                 new UpgradeInitializer(world, game),
                 // The trees' totals read the essences, and the spells read the spellbook.
-                new SkilledGoblinsInitializer(world, game, Cards.SkillButton),
-                new SpellbookInitializer(world, game, Cards.SkillButton),
+                new SkilledGoblinsInitializer(world, game, UpgradeCards.SkillButton),
+                new SpellbookInitializer(world, game, UpgradeCards.SkillButton),
                 new SpellInitializer(world, game),
                 new DwarfUpgradesInitializer(
                     world,
                     game,
                     Icons.Dwarf,
-                    DwarfTricks.List(engine.Globals),
-                    Cards.DwarfRow
+                    DwarfTricks.List(globals),
+                    UpgradeCards.DwarfRow
+                ),
+                new LabWindowInitializer(engine, game, LabResearches.List(globals), TownWindows.LabRow),
+                new SkillsInitializer(world, game, ActiveSkillScene.Info, SkillViews.Panel, SkillViews.SkillCard),
+                new BankWindowInitializer(
+                    world,
+                    game,
+                    TownScene.BankCap(globals),
+                    TownScene.BankGain(globals),
+                    UpgradeCards.BankRow
                 ),
                 // Every button exists by now.
+                new ChallengeStartInitializer(world, game, ChallengeScene.Challenges),
+                new MergeInitializer(world, game, TownPlan.MergeCells, TownPlan.MergeCells),
+                new HideInChinaInitializer(world),
                 new SortingInitializer(world),
                 new UpgradesWindowInitializer(game),
                 new SkilledGoblinsWindowInitializer(world),
@@ -39,12 +53,31 @@ static class SystemOrder
             ],
             Systems =
             [
+                // Time away. These read the saved rates before the first frame rewrites them.
+                new IdleRewardInitSystem(
+                    world,
+                    game,
+                    idleReward,
+                    LastSeen("idleReward.time"),
+                    globals.SavedBool("firstLaunch", initial: true)
+                ),
+                new BankSystem(world, game, globals.SavedFloat("bankMoney"), LastSeen("bank.time")),
                 // Pointer. A press in the world asks windows to close.
                 new ClickSystem(engine, game),
+                new BuildingEventSystem(engine),
+                new MergeSystem(engine, game, MergeScene.Runner, Runners.Template, mergeParticles),
+                new MergeTrafficSystem(world, game, MergeScene.Runner),
+                new MergeTutorial(engine, globals.SavedBool("mergeTutorial.isComplete")),
                 // Buying. The rows are refreshed after the purchase that changed them.
                 new UpgradeSystem(world, game),
                 new UpgradesWindowSystem(game),
                 new TestUpgradeSystem(engine, game),
+                // A research that finished while the game was closed counts for the tickets of that time.
+                new ResearchSystem(engine, game),
+                new UpdateTicketsSystem(engine, game, new DoubleGlobal(globals).SavedAs("tickets.time")),
+                new SkillSystem(engine, game, ActiveSkillScene.Fist),
+                // Collecting. It must see a window's close request before the window kit does.
+                new IdleRewardSystem(world, game, idleReward),
                 // Stats. First whatever changes a level or a modifier, then the stats, then what follows from them.
                 new LevelingSystem(world, game),
                 new SpellsUpgradeSystem(world, game),
@@ -65,6 +98,23 @@ static class SystemOrder
                 new GhostHermitSystem(world),
                 new MeteorSystem(engine, game, meteors, explosions),
                 new DwarfSystem(engine, game, main.OnDwarfAttack),
+                new MidasFistSystem(engine, game, ActiveSkillScene.Coin),
+                // Town. The run removes its start request and its end event, so their other readers come before it.
+                new OpenTownSystem(world, TownScene.LiveWire),
+                new VisibilityOnChallengeControlSystem(world),
+                new ChallengePreviewSystem(world, game, ChallengeWindows.Entry, ChallengeWindows.EntryPart),
+                new ChallengeRewardSystem(engine, game, RewardWindows.ChestCard),
+                new ChallengeTownSystem(engine, game, ChallengeScene.Challenges, TownPlan.District),
+                // The button takes the damage that the run has left, and its reward is saved in the frame in which it breaks.
+                new ButtonHealthSystem(world, game, Button.Tiers),
+                new RewardSystem(
+                    engine,
+                    game,
+                    globals.SavedRecord<ButtonReward>("buttonReward"),
+                    RewardWindows.ButtonCard,
+                    Icons.Helmet
+                ),
+                new TownLightSystem(engine, TownPlan.Home, TownScene.HomeHouses),
                 // Views. They see the finished frame.
                 new UpdateCurrencySystem(world),
                 new LevelBarSystem(world, game),
@@ -80,10 +130,18 @@ static class SystemOrder
                 new InnerTabSystem<HermitTabsMarker>(world),
                 new InnerTabSystem<DwarfTabsMarker>(world),
                 new WindowSystem(world),
+                new BindingKit.WindowSystem(world, main.WindowClosedAdStart),
+                new BindingKit.BinderSystem(world),
+                new BindingKit.DefaultUpdateTextSystem(world),
+                new BindingKit.DefaultUpdateSliderSystem(world),
+                new BindingKit.DefaultUpdateImageSystem(world),
+                new BindingKit.DefaultUpdateImageFillAmountSystem(world),
                 // Only labels that can be seen are written, so these come after the window kit has shown theirs.
                 new GoblinsWindowSystem(world, game),
                 new HermitWindowSystem(world, game),
                 new FloatingNumberSystem(engine, Numbers.Pool(), Numbers.Spread),
+                new CoinCollectSystem(engine, game),
+                new FloatingManaSystem(engine, game, ActiveSkillScene.Orb),
                 new EnergySystem(world, Wires.Sparks()),
                 new ClickButtonSystem(world),
                 new VisualLevelingButtonSystem(world, ButtonModels.Colors, ButtonModels.Looks),
@@ -92,7 +150,11 @@ static class SystemOrder
                 new AnimationSystem(world, game),
                 new ParticleSystem(world, game),
                 new CameraSystem(world),
+                new TownToggleSystem(world, TownIcons.Town, Icons.Button),
             ],
         };
+
+        GlobalVariableDateTime LastSeen(string key) =>
+            new GlobalVariableDateTime(globals, engine.WallClock).SavedAs(key);
     }
 }

@@ -14,6 +14,18 @@ static class Outlines
         (-0.08f, -0.15f),
     ];
 
+    /// <summary>Points up.</summary>
+    public static readonly (float, float)[] Arrow =
+    [
+        (0, 1),
+        (-0.72f, 0.1f),
+        (-0.3f, 0.1f),
+        (-0.3f, -0.9f),
+        (0.3f, -0.9f),
+        (0.3f, 0.1f),
+        (0.72f, 0.1f),
+    ];
+
     /// <summary>A mouse pointer with its tip at the origin, pointing up.</summary>
     public static readonly (float, float)[] Pointer =
     [

@@ -20,6 +20,25 @@ static class WireModels
         return shape;
     });
 
+    /// <summary>For each building, the wire that hangs to it from the nearer mast. It glows when it is given light.</summary>
+    public static readonly Mesh[] Feeders =
+    [
+        .. TownPlan.Buildings.Select(building => new Mesh(() => Feeder(building.Spot))),
+    ];
+
+    static Shape Feeder(Vector3 building)
+    {
+        const int spans = 7;
+        var (mast, roof) = (Paths[building.X > 0 ? 0 : 1].PointAt(1), building with { Y = 2.2f });
+        var wire = new Shape();
+        for (var i = 0; i < spans; i++)
+            wire.Rod(new Material(Paints.Iron.Darker(0.3f), Emission: 0.9f), Hanging(i), Hanging(i + 1), 0.028f, 3);
+        return wire;
+
+        Vector3 Hanging(float span) =>
+            Vector3.Lerp(mast, roof, span / spans) - 0.3f * float.SinPi(span / spans) * Vector3.UnitY;
+    }
+
     static Spline PathTo(int side) =>
         new([
             .. new Vector3[]

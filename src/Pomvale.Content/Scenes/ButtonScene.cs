@@ -26,18 +26,22 @@ static class ButtonScene
         var cap = new SceneObject("Cap").At(top);
         var ring = new SceneObject("Ring") { ShadowRadius = 1.45f };
         var ripple = new ParticleEffect(Ripple);
+        var splinters = new ParticleEffect(
+            Sparks.Flash(Color.White, radius: 1.8f),
+            Sparks.Debris(Sparks.Shard, Paints.Steel, count: 18)
+        );
 
         var button = new SceneObject("Button")
             .Add(
                 part,
                 cap.Attach(new SpringyCap(part, ripple)),
                 ring,
-                new SceneObject("Ripple").At(0, 0.05f, 0).Attach(ripple)
+                new SceneObject("Ripple").At(0, 0.05f, 0).Attach(ripple),
+                new SceneObject("Splinters").At(top).Attach(splinters)
             )
             .With(new ClickButtonComponent(part, top))
-            .With(new DestroyableButtonComponent(cap, ring))
-            .With(new LevelComponent(engine.Globals.SavedInt("button.level")))
-            .With(new UpdateButtonViewComponent(tier: 0));
+            .With(new DestroyableButtonComponent(cap, ring, splinters, engine.Globals.SavedFloat("button.currentHp")))
+            .With(new LevelComponent(engine.Globals.SavedInt("button.level")));
 
         var hintSpot = new SceneObject("Hint").At(0, 1.85f, 0);
         engine.Scene.Add(button, hintSpot, Wires.Build());

@@ -43,6 +43,14 @@ public sealed class MainScene
             Study = world.Post<StudySpellComponent>(),
             DarkRitual = world.Post(new DarkRitualSpellComponent(globals.SavedFloat("darkRitual.totalBonus"))),
             GoblinSave = new GoblinSave(globals).SavedAs("goblinSave"),
+            GiftedRunners = globals.SavedInt("giftedRunners"),
+            Challenges = new ChallengeProgress(
+                globals.SavedInt("currentChallenge"),
+                globals.SavedInt("startedChallenges"),
+                globals.SavedBool("isFirstChallenge", initial: true),
+                globals.SavedInt("maxTier"),
+                globals.SavedRecord<ChallengeOutcome>("challengeReward")
+            ),
         };
         SkillTreeData.Create(engine, Singletons);
         world.Commit();
@@ -64,6 +72,17 @@ public sealed class MainScene
                 [RewardType.Money] = Icons.Coin,
                 [RewardType.Runner] = Icons.Runner,
                 [RewardType.SkillPoints] = Icons.SkillPoint,
+                [RewardType.Card] = TownIcons.Cards,
+                [RewardType.Fist] = PowerIcons.Fist,
+                [RewardType.DoubleDamage] = PowerIcons.Sword,
+                [RewardType.ManaRegen] = PowerIcons.ManaStomp,
+                [RewardType.ReversedGoblins] = PowerIcons.Reversal,
+                [RewardType.Lab] = TownIcons.Lab,
+                [RewardType.Bank] = TownIcons.Bank,
+                [RewardType.Merge] = TownIcons.MergeHall,
+                [RewardType.Nut] = TownIcons.Nut,
+                [RewardType.GoblinPoints] = TownIcons.RunnerPoints,
+                [RewardType.HermitPoints] = TownIcons.HermitPoints,
             },
         };
 
@@ -89,6 +108,9 @@ public sealed class MainScene
                 new("Button", () => ButtonScene.Build(engine, Singletons)),
                 new("Hermit", () => HermitScene.Build(engine, Singletons)),
                 new("Dwarf", () => DwarfScene.Build(engine, Singletons, OnDwarfAttack)),
+                new("Town", () => TownScene.Build(engine)),
+                new("Challenges", () => ChallengeScene.Build(engine)),
+                new("Merge field", () => MergeScene.Build(engine)),
                 new("Interface", () => Interface.Build(engine, Singletons)),
             ],
         };

@@ -34,10 +34,12 @@ static class Runners
     static Keyframe[] Swing(float degrees, float spread = 0) =>
         [(0, degrees, 0, spread), (0.5f, -degrees, 0, spread), (1, degrees, 0, spread)];
 
-    static SceneObject Build()
+    /// <summary>A jointed runner, for the track or for the merge field.</summary>
+    /// <param name="skin">The parts that take the colour of its tier.</param>
+    public static SceneObject Figure(out Animator animator, out SceneObject[] skin, out SceneObject[] helmets)
     {
         var head = new SceneObject("Head", RunnerModel.Head).At(RunnerModel.Neck);
-        SceneObject[] helmets = [.. RunnerModel.Helmets.Select(mesh => new SceneObject("Helmet", mesh).Inactive())];
+        helmets = [.. RunnerModel.Helmets.Select(mesh => new SceneObject("Helmet", mesh).Inactive())];
         SceneObject[] limbs =
         [
             Limb("LeftArm", RunnerModel.Arm, RunnerModel.Shoulder, 1),
@@ -45,23 +47,29 @@ static class Runners
             Limb("LeftLeg", RunnerModel.Leg, RunnerModel.Hip, 1),
             Limb("RightLeg", RunnerModel.Leg, RunnerModel.Hip, -1),
         ];
-
-        var animator = new Animator(Run, ("Run", Run), ("Jump", Jump), ("Floating", Dangle));
-        var runner = new SceneObject("Runner")
+        skin = [head, .. limbs];
+        animator = new Animator(Run, ("Run", Run), ("Jump", Jump), ("Floating", Dangle));
+        return new SceneObject("Runner")
         {
             ShadowRadius = 0.3f,
             CullingRadius = 1.1f,
             LocalScale = new Vector3(0.95f),
-        };
-        return runner
+        }
             .Add(new SceneObject("Body", RunnerModel.Body).Add(head.Add(helmets)).Add(limbs))
-            .Attach(animator, new JumpPose(animator))
+            .Attach(animator);
+    }
+
+    static SceneObject Build()
+    {
+        var runner = Figure(out var animator, out var skin, out var helmets);
+        return runner
+            .Attach(new JumpPose(animator))
             .With(
                 new GoblinComponent
                 {
                     transform = runner,
                     animator = animator,
-                    skinnedMeshRenderer = [head, .. limbs],
+                    skinnedMeshRenderer = skin,
                 }
             )
             .With(new RunnerUpgradesComponent(helmets));

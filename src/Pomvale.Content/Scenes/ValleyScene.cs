@@ -45,7 +45,21 @@ static class ValleyScene
                 .At(0, 1.2f, 8)
                 .Attach(new ParticleEffect(Firefly) { Duration = float.PositiveInfinity, PlaysOnEnable = true })
         );
+        var outskirts = new SceneObject("Plants", Valley.Outskirts).Add(
+            new SceneObject("Shadows", Valley.OutskirtShadows)
+        );
+        engine.Scene.Add(new SceneObject("Outskirts").Add(outskirts).Attach(new OnlyWhenSeen(outskirts)));
         foreach (var flame in Plaza.LanternFlames)
             engine.Scene.Add(Sparks.Halo(Paints.Lamplight.Faded(0.55f), radius: 0.75f).At(flame));
+    }
+
+    /// <summary>Draws the outskirts while a camera looks at them, and while it glides away again.</summary>
+    sealed class OnlyWhenSeen(SceneObject outskirts) : Behaviour
+    {
+        protected override void BeforeDraw() =>
+            outskirts.Active =
+                Engine.Camera.Shows<TownCameraMarker>()
+                || Engine.Camera.Shows<MergeMarker>()
+                || (Engine.Camera.IsBlending && outskirts.Active);
     }
 }

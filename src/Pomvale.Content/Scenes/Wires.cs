@@ -19,7 +19,7 @@ static class Wires
         var root = new SceneObject("Wires", WireModels.Cables);
         foreach (var path in WireModels.Paths)
             root.Add(new SceneObject("Wire").As(out var wire).With(new SplinePathComponent(path, wire)));
-        return root.With(new WireRootComponent(root));
+        return new SceneObject("Wire root").Add(root.Inactive()).With(new WireRootComponent(root));
     }
 
     public static Pool[] Sparks() => [.. Enum.GetValues<EnergyType>().Select(kind => new Pool(_ => Spark(kind)))];

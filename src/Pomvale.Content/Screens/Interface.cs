@@ -16,7 +16,26 @@ static class Interface
             HermitTab.Build(game),
             DwarfTab.Build(game)
         );
-        engine.Canvas.Add(hud, dock, Statistics(), RunnersFull(), SaveNotice(), LoadingScreen());
+        var moneyPanel = (Widget)hud.Find("Money panel");
+        engine.Scene.Add(ActiveSkillScene.CoinTarget(moneyPanel));
+        engine.Canvas.Add(
+            hud,
+            dock,
+            MergeWindows.Controls(),
+            MergeWindows.Legend(),
+            Statistics(),
+            TownWindows.Bank(moneyPanel),
+            TownWindows.Lab(),
+            SkillViews.Window(),
+            ChallengeWindows.Start(game),
+            ChallengeWindows.Explanation(),
+            RewardWindows.Challenge(),
+            RewardWindows.DestroyedButton(),
+            RewardWindows.WelcomeBack(),
+            RunnersFull(),
+            SaveNotice(),
+            LoadingScreen()
+        );
     }
 
     static Widget Statistics()

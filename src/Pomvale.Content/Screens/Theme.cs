@@ -17,6 +17,7 @@ public static class Theme
     public static readonly Color Mana = 0x3FA9F5;
     public static readonly Color Accent = 0x8C6CF2;
     public static readonly Color Alert = 0xF0443C;
+    public static readonly Color Ticket = 0xF55C8E;
     public static readonly Color Disabled = 0x57557D;
 
     public static readonly TextStyle Title = new(70, Color.White, FontWeight.Heavy);

@@ -40,5 +40,34 @@ static class WorldTags
         return Over(spot, OnceBought(dwarfLevel, pill));
     }
 
+    /// <summary>The sign over a building of the town: its name, and what unlocks it or what it holds.</summary>
+    public static Widget Building(SceneObject spot, string name, int challenge, GlobalBool isOpen, Widget? gauge)
+    {
+        var needed = Word(Theme.Golden with { Size = 32 }, "TERM_CHALLENGE_TITLE");
+        needed.SetParameter("LEVEL", challenge.Plain());
+        var requirement = CenteredRow(8, Icon(Icons.Lock, 38), needed);
+        var lines = Column(4, Word(Theme.Heading, name).Anchored(Anchor.Center), requirement)
+            .With(new BoolConditionComponent(isOpen))
+            .With(new ConditionSceneObjectComponent(requirement, false));
+        if (gauge is not null)
+            lines.Add(Concealed(gauge.Sized(220)).With(new BoolConditionComponent(isOpen)));
+
+        var sign = new CanvasGroup { Alpha = 0 }.Add(
+            new Image(Theme.WellBox, Theme.Panel.Faded(0.9f)).Padded((28, 14)).Add(lines)
+        );
+        return Over(spot, sign.Attach(new ShownInTown(sign)));
+    }
+
     static Widget Over(SceneObject spot, Widget tag) => tag.Anchored(Anchor.TopLeft).Attach(new WorldAnchor(spot));
+
+    sealed class ShownInTown(CanvasGroup sign) : Behaviour
+    {
+        const float FadeSeconds = 0.2f;
+
+        protected override void Update(float deltaTime)
+        {
+            var isShown = Engine.Camera.Shows<TownMarker>() && !Engine.Camera.IsBlending;
+            sign.Alpha = isShown ? MathF.Min(1, sign.Alpha + FrameClock.Step / FadeSeconds) : 0;
+        }
+    }
 }

@@ -34,6 +34,10 @@ static class Icons
     public static readonly PortraitSprite Charge = new(() => Bolt(Paints.Gold));
     public static readonly PortraitSprite SkillPoint = new(() => Star(0xFFE14A));
 
+    public static readonly PortraitSprite Up = new(() =>
+        new Shape().Slab(Material.Glowing(0x62E05A, 0.4f), At(0, 0, 0), 0.3f, Outlines.Arrow)
+    );
+
     public static readonly PortraitSprite Statistics = new(() =>
         new Shape()
             .Box(Paints.Mana, At(-0.62f, 0, 0), 0.5f, 0.7f, 0.5f)
@@ -57,6 +61,15 @@ static class Icons
             .Box(Paints.Ink, At(0, 0.42f, 0.13f, roll: 180), 0.26f, 0.65f, 0.08f, taper: 0.6f)
             .Box(Paints.Ink, At(0, -0.58f, 0.13f), 0.2f, 0.2f, 0.08f)
     );
+
+    /// <summary>One icon with a smaller one at its bottom right.</summary>
+    public static PortraitSprite Badged(PortraitSprite main, PortraitSprite badge) =>
+        new(() => main.Posed().Add(badge.Posed(), At(0.32f, -0.27f, 1, scale: 0.56f)))
+        {
+            Yaw = 0,
+            Pitch = 0,
+            Emission = main.Emission,
+        };
 
     public static PortraitSprite Weapon(Func<Shape> model) =>
         new(() => new Shape().Add(model(), At(0, 0, 0, roll: -38)));

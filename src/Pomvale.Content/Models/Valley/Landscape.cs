@@ -9,10 +9,19 @@ sealed class Landscape(int seed)
     const float ShadowYaw = -51;
 
     readonly List<(Vector3 At, float Radius)> taken = [];
+    bool isOutskirts;
 
     public Random Random { get; } = new(seed);
     public Shape Solid { get; } = new();
     public Shape Shadows { get; } = new();
+
+    /// <summary>Planting goes on outside the wedge that the cameras at the button take in.</summary>
+    public Landscape Outskirts()
+    {
+        var outskirts = new Landscape(Random.Next()) { isOutskirts = true };
+        outskirts.taken.AddRange(taken);
+        return outskirts;
+    }
 
     /// <summary>Keeps plants off a patch of ground.</summary>
     public void Reserve(Vector3 at, float radius) => taken.Add((at, radius));
@@ -35,13 +44,15 @@ sealed class Landscape(int seed)
         {
             var bearing = Geometry.Euler(yaw: Random.Range(-180, 180));
             var at = Vector3.Transform(Vector3.UnitZ * Random.Range(from, to), bearing);
-            if (!CanBeSeen(at) || taken.Exists(other => Vector3.Distance(other.At, at) < other.Radius + room))
+            if (!CanGrow(at) || taken.Exists(other => Vector3.Distance(other.At, at) < other.Radius + room))
                 continue;
             Put(model(), at, room, Random.Range(0, 360), Random.Range(0.85f, 1.25f), shadow);
             count--;
         }
     }
 
-    /// <summary>The wedge that the cameras take in on the widest screen. Outside it nothing needs to grow.</summary>
-    static bool CanBeSeen(Vector3 point) => point.Z > -3 && MathF.Abs(point.X) < 0.9f * (point.Z + 12);
+    /// <summary>The wedge that the cameras at the button take in on the widest screen.</summary>
+    static bool IsInWedge(Vector3 point) => point.Z > -3 && MathF.Abs(point.X) < 0.9f * (point.Z + 12);
+
+    bool CanGrow(Vector3 point) => isOutskirts ? point.Z > -6 && !IsInWedge(point) : IsInWedge(point);
 }

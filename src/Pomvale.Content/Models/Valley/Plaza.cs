@@ -76,14 +76,8 @@ static class Plaza
 
     static void Road(Landscape land)
     {
-        const int steps = 18;
-        var road = new Spline(
-            new(0, 0, Radius),
-            new(0.25f, 0, 7.5f),
-            new(-0.3f, 0, 11),
-            new(0.2f, 0, 15),
-            new(-0.6f, 0, 20)
-        );
+        const int steps = 10;
+        var road = new Spline(new(0, 0, Radius), new(0.25f, 0, 6.6f), new(-0.25f, 0, 8.6f), new(0, 0, 10.4f));
         var (across, lift) = (new Vector3(0.62f, 0, 0), new Vector3(0, 0.006f, 0));
         for (var i = 0; i < steps; i++)
         {

@@ -11,7 +11,7 @@ static class Valley
     [
         new(-8, 3, -5),
         new(8, 3, -5),
-        new(-8, 12, -5),
+        new(-12, 12, -5),
         new(8, 12, -5),
         new(-8, 3, -20),
         new(8, 3, -20),
@@ -19,9 +19,14 @@ static class Valley
     ];
 
     static readonly Lazy<Landscape> Land = new(Plant);
+    static readonly Lazy<Landscape> Beyond = new(PlantOutskirts);
 
     public static readonly Mesh Scenery = new(() => Land.Value.Solid.Without(FacesAway));
     public static readonly Mesh Shadows = new(() => Land.Value.Shadows) { Blend = Blend.Translucent };
+
+    /// <summary>What only the cameras of a challenge and of the merge field see.</summary>
+    public static readonly Mesh Outskirts = new(() => Beyond.Value.Solid.Without(FacesAway));
+    public static readonly Mesh OutskirtShadows = new(() => Beyond.Value.Shadows) { Blend = Blend.Translucent };
 
     /// <summary>Every camera looks down from somewhere in front of the button, so many faces are never seen.</summary>
     static bool FacesAway(Vertex corner) =>
@@ -39,6 +44,21 @@ static class Valley
         PlantForest(land);
         Terrain.Build(land);
         Sky.Build(land);
+        return land;
+    }
+
+    static Landscape PlantOutskirts()
+    {
+        var land = Land.Value.Outskirts();
+        land.Solid.Add(MergeModels.TrackLine(MergeScene.TrackReach));
+        PlantForest(land);
+        land.Scatter(
+            60,
+            TrackEdge,
+            19,
+            room: 0.2f,
+            () => land.Random.Chance(0.4f) ? Flora.Flowers(land.Random) : Flora.Tuft()
+        );
         return land;
     }
 

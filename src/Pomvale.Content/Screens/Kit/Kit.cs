@@ -80,6 +80,21 @@ static class Kit
             .Sized(height: 120)
             .Add(Line(Theme.Heading, term, Align.Center).Padded((Theme.Gap, 0)));
 
+    /// <summary>A button with what it is paid in, and how much.</summary>
+    public static ThemedButton PriceButton(Sprite currency, out Label price) =>
+        new ThemedButton(Theme.Buy)
+            .Named("Buy")
+            .Sized(height: 108)
+            .Add(
+                Row(4, Icon(currency, 66), price = Line(Theme.Heading, align: Align.Center).Growing()).Padded((18, 0))
+            );
+
+    /// <summary>A word on a coloured pill.</summary>
+    public static Image Ribbon(string term, Color color) =>
+        new Image(RoundedSprite.Pill, color)
+            .Sized(height: 52)
+            .Add(Line(Theme.Strong with { Size = 32 }, term, Align.Center).Padded((12, 0)));
+
     public static Widget CloseButton<TWindow>()
         where TWindow : struct =>
         new ThemedButton(Theme.Alert)

@@ -3,9 +3,10 @@ using static Pomvale.Content.Screens.Kit;
 namespace Pomvale.Content.Screens;
 
 /// <summary>The cards that sell one level of something: for money, or for skill points.</summary>
-static class Cards
+static class UpgradeCards
 {
     public static readonly Template<Widget> DwarfRow = new(() => Upgrade(Concealed, out _));
+    public static readonly Template<Widget> BankRow = new(() => Upgrade(card => card, out _));
     public static readonly Template<Widget> SkillButton = new(Skill);
 
     /// <summary>The labels that both kinds of card have.</summary>
@@ -16,15 +17,12 @@ static class Cards
         public readonly Label Description = Paragraph(Theme.Small);
         public readonly Label Stats = Paragraph(Theme.Figure);
         public readonly Label Level = Word(Theme.Golden);
-        public readonly Label Cost = Line(Theme.Heading, align: Align.Center);
+        public readonly Label Cost;
         public readonly Image Dimmer = new Image(Theme.WellBox, Theme.Disabled.Faded(0.4f)).Inactive();
-        public readonly ThemedButton Button = new(Theme.Buy);
+        public readonly ThemedButton Button;
 
-        public Widget BuyButton(Sprite currency, float width) =>
-            Button
-                .Named("Buy")
-                .Sized(width, 108)
-                .Add(Row(4, Icon(currency, 66), Cost.Growing()).Padded((18, 0)), Dimmer);
+        public Face(Sprite currency, float buttonWidth) =>
+            Button = PriceButton(currency, out Cost).Sized(buttonWidth).Add(Dimmer);
 
         public Image Layout(Widget button, params ReadOnlySpan<Node> onPicture) =>
             Card(
@@ -67,9 +65,9 @@ static class Cards
 
     static Widget Upgrade(Func<Widget, Widget> wrap, out Face face)
     {
-        face = new Face();
+        face = new Face(Icons.Coin, buttonWidth: 270);
         var letter = Line(Theme.Small).Sized(48).Pinned(Anchor.TopLeft, (14, 4));
-        return wrap(face.Layout(face.BuyButton(Icons.Coin, 270), letter))
+        return wrap(face.Layout(face.Button, letter))
             .With(new ButtonComponent(face.Button))
             .With(new DisabledComponent(face.Dimmer))
             .With<CurrencyMarker>()
@@ -89,8 +87,8 @@ static class Cards
 
     static Widget Skill()
     {
-        var face = new Face();
-        var buy = new CanvasGroup().Add(face.BuyButton(Icons.SkillPoint, 190)).Sized(190, 108);
+        var face = new Face(Icons.SkillPoint, buttonWidth: 190);
+        var buy = new CanvasGroup().Add(face.Button).Sized(190, 108);
         var cover = new Image(Theme.CardBox, Theme.Panel.Faded(0.6f))
             .Add(Requirement(out var restriction).Sized(190, 108).Anchored(Anchor.BottomRight, Theme.Gap))
             .Pinned(Anchor.Fill);

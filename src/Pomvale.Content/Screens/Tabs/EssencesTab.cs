@@ -12,7 +12,7 @@ static class EssencesTab
         );
 
     public static Widget Runner() =>
-        Cards.Essence<UpgradeGoblinButtonMarker, GoblinsMarker>(
+        UpgradeCards.Essence<UpgradeGoblinButtonMarker, GoblinsMarker>(
             Icons.Runner,
             "Runner",
             "More runners means more button pressing",
@@ -20,7 +20,7 @@ static class EssencesTab
         );
 
     public static Widget SkilledRunners() =>
-        Cards.Essence<UpgradeSkilledGoblinButtonMarker, GoblinsMarker>(
+        UpgradeCards.Essence<UpgradeSkilledGoblinButtonMarker, GoblinsMarker>(
             Icons.SkilledRunner,
             "Skilled Runners",
             "Teaching your runners some will really help them press that button",
@@ -28,7 +28,7 @@ static class EssencesTab
         );
 
     public static Widget Hermit() =>
-        Cards.Essence<UpgradeHermitButtonMarker, WindowHermitMarker>(
+        UpgradeCards.Essence<UpgradeHermitButtonMarker, WindowHermitMarker>(
             Icons.Hermit,
             "Hermit",
             "Give the hermit some encouragement to improve his spellcasting",
@@ -36,7 +36,7 @@ static class EssencesTab
         );
 
     public static Widget Spellbook() =>
-        Cards.Essence<UpgradeSpellBookButtonMarker, WindowHermitMarker>(
+        UpgradeCards.Essence<UpgradeSpellBookButtonMarker, WindowHermitMarker>(
             SpellIcons.Book,
             "Spellbook",
             "This ancient book will help Hermit improve his speelcasting",
@@ -44,7 +44,7 @@ static class EssencesTab
         );
 
     static Widget Cursors() =>
-        Cards.Essence<UpgradeCursorButtonMarker, CursorMarker>(
+        UpgradeCards.Essence<UpgradeCursorButtonMarker, CursorMarker>(
             Icons.Cursor,
             "Cursors",
             "Create a cursor that will automatically press the button once every 2 seconds",

@@ -52,7 +52,10 @@ static class HermitTab
     {
         var chosen = new Image(Theme.WellBox with { Stroke = 8 }, Theme.Money);
         var cover = new Image(Theme.WellBox, Theme.Panel.Faded(0.55f)).Add(
-            Cards.Requirement(out var restriction).Sized(190, 108).Anchored(Anchor.AcrossTop, new Insets(Top: 36))
+            UpgradeCards
+                .Requirement(out var restriction)
+                .Sized(190, 108)
+                .Anchored(Anchor.AcrossTop, new Insets(Top: 36))
         );
         var face = Column(4, Icon(icon, 140), Line(Theme.Strong, name, Align.Center)).Padded(16);
         return new ThemedButton(Theme.Panel)

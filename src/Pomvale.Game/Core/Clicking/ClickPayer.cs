@@ -18,6 +18,5 @@ sealed class ClickPayer(World world, Singletons game)
 
 public static class BigButtonExtensions
 {
-    public static ClickButtonComponent BigButton(this World world) =>
-        world.With<ClickButtonComponent>().First<ClickButtonComponent>();
+    public static ClickButtonComponent BigButton(this World world) => world.Single<ClickButtonComponent>();
 }

@@ -10,13 +10,8 @@ public sealed class ClickSystem(Engine engine, Singletons game) : UpdateSystem
     readonly Filter pressedButtons = engine.World.With<ClickButtonComponent, ButtonPressedMarker>();
     readonly Filter clickedButtons = engine.World.With<ClickButtonComponent, ClickMarker>();
     readonly Filter focuses = engine.World.With<SpellFocusEffectComponent, GainPerClickComponent>();
-    readonly Filter activeButtons = engine.World.With<ActiveBackgroundMarker>();
     readonly Filter focusedCameras = engine.World.With<VirtualCameraComponent, FocusedCameraMarker>();
-    readonly Filter openedWindows = engine
-        .World.With<WindowComponent, OpenedMarker>()
-        .Without<GoblinTabsMarker>()
-        .Without<HermitTabsMarker>()
-        .Without<SelectorMarker>();
+    readonly WindowSweep windows = new(engine.World);
 
     ClickPayer payer = null!;
 
@@ -49,8 +44,7 @@ public sealed class ClickSystem(Engine engine, Singletons game) : UpdateSystem
         foreach (var button in buttons)
             button.Set<ButtonPressedMarker>().Set(Camera.Unfocus);
 
-        openedWindows.SetOnAll<CloseButtonMarker>();
-        TabHighlight.ClearAll(activeButtons);
+        windows.CloseAll();
         foreach (var camera in focusedCameras)
             camera.Get<VirtualCameraComponent>().virtualCamera.Priority = 0;
     }

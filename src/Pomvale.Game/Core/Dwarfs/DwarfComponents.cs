@@ -42,8 +42,8 @@ public record struct ParticleStrikeComponent(int id, ParticleEffect strike);
 /// <summary>A label with the parameter POWER.</summary>
 public record struct DwarfPowerComponent(Label tmp);
 
-/// <summary>One trick. Its name and its description are terms.</summary>
-public sealed record UpgradeConfig(Sprite icon, string name, string description, GlobalInt level, int particleId);
+/// <summary>One trick, or an upgrade of the bank. Its name and its description are terms.</summary>
+public sealed record UpgradeConfig(Sprite icon, string name, string description, GlobalInt level, int particleId = 0);
 
 /// <summary>Lets the strike clip play the effect of the dwarf's best trick.</summary>
 public sealed class FxAnimationCallback(Entity dwarfState)

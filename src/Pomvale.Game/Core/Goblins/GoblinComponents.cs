@@ -83,7 +83,18 @@ public struct GoblinStatsDataComponent : IMetaComponent
 public record struct GoblinsAmountComponent(int amount, int adsAmount);
 
 /// <summary>By tier: a runner's colour, and what is added to its scale.</summary>
-public record struct MergeDataComponent(IList<Color> colors, IReadOnlyList<float> sizes);
+public readonly record struct MergeDataComponent(IList<Color> colors, IReadOnlyList<float> sizes)
+{
+    public float SizeOf(int tier) => sizes[Look(tier)];
+
+    public void Paint(IReadOnlyList<SceneObject> parts, int tier)
+    {
+        foreach (var part in parts)
+            part.Tint = colors[Look(tier)];
+    }
+
+    int Look(int tier) => Math.Clamp(tier, 0, colors.Count - 1);
+}
 
 public record struct GoblinUpgradesDataComponent(GlobalInt helmetLevel);
 

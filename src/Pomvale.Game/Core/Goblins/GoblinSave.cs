@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Derovurazur.Extensions;
 
 namespace Pomvale.Features.Goblins;
@@ -16,10 +15,4 @@ public sealed class GoblinData
     public int CountBought() => (int)tiers.Sum(entry => Math.Max(0, entry.Value) * Math.Pow(2, entry.Key));
 }
 
-public sealed class GoblinSave(GlobalStore store) : GlobalVariable<GoblinData>(store, new GoblinData())
-{
-    public override string Serialize(GoblinData value) => Json.Write(value);
-
-    public override bool Deserialize(string text, [MaybeNullWhen(false)] out GoblinData value) =>
-        Json.TryRead(text, out value);
-}
+public sealed class GoblinSave(GlobalStore store) : JsonVariable<GoblinData>(store, new GoblinData());

@@ -4,15 +4,13 @@ namespace Pomvale.Features.Goblins;
 public sealed class ProcessGoblinsAmountSystem(Engine engine, Singletons game, Template<SceneObject> template)
     : UpdateSystem
 {
-    const float TrackRadius = 9;
-
     /// <summary>The runners of a saved game start well apart, so that they do not all stomp at once.</summary>
     const float StartSpread = 5;
-    const float EntrySpread = 0.5f;
 
     readonly Filter spawnRequests = engine.World.With<SpawnRequestComponent>();
     readonly Filter addRequests = engine.World.With<AddGoblinsRequest>();
     readonly RunnerLimit limit = new(engine.World);
+    readonly RunnerFactory runners = new(engine, game, template);
 
     GoblinData Roster => game.GoblinSave.Value;
 
@@ -40,8 +38,8 @@ public sealed class ProcessGoblinsAmountSystem(Engine engine, Singletons game, T
         var tiers = Roster.tiers.SelectMany(entry => Enumerable.Repeat(entry.Key, Math.Max(0, entry.Value)));
         foreach (var tier in tiers.Take(Goblin.GetFull()))
         {
-            var position = OnTrack(StartSpread);
-            Create(tier, position, target: -TrackRadius * position.Direction());
+            var position = runners.OnTrack(StartSpread);
+            runners.Create(tier, position, target: -RunnerFactory.TrackRadius * position.Direction());
         }
     }
 
@@ -59,26 +57,7 @@ public sealed class ProcessGoblinsAmountSystem(Engine engine, Singletons game, T
 
     void Enter(int tier)
     {
-        var position = OnTrack(EntrySpread);
-        Create(tier, position, target: -position);
-    }
-
-    Vector3 OnTrack(float spread) => GameUtils.RandomOnUnitCircle(TrackRadius + engine.Random.Range(-spread, spread));
-
-    void Create(int tier, Vector3 position, Vector3 target)
-    {
-        var runner = template.Instantiate(position).Entity.Set<UpdateMarker>();
-        ref var goblin = ref runner.Get<GoblinComponent>();
-        (goblin.tier, goblin.target) = (tier, target);
-
-        var (colors, sizes) = game.Goblin.Get<MergeDataComponent>();
-        var look = Math.Clamp(tier, 0, colors.Count - 1);
-        goblin.transform.LocalScale += new Vector3(sizes[look]);
-        foreach (var part in goblin.skinnedMeshRenderer)
-            part.Tint = colors[look];
-
-        engine.World.Post<UpdateSpeedMarker>().Set<UpdatePowerMarker>().Set<UpdateGoblinExpMarker>();
-        // The limit must count this runner before it admits the next.
-        engine.World.Commit();
+        var position = runners.OnTrack();
+        runners.Create(tier, position, target: -position);
     }
 }

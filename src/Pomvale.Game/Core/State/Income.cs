@@ -12,10 +12,18 @@ public static class Income
             return false;
         }
 
-        game.Data.currency.Value += amount;
         if (countsTowardTotal)
-            game.Data.totalCurrency.Value += amount;
+            game.Earn(amount);
+        else
+            game.Data.currency.Value += amount;
         return true;
+    }
+
+    /// <summary>Adds to the money in hand, and to the money earned in all.</summary>
+    public static void Earn(this Singletons game, float amount)
+    {
+        game.Data.currency.Value += amount;
+        game.Data.totalCurrency.Value += amount;
     }
 
     /// <summary>Takes a price from a balance that covers it, and tells whether it did.</summary>

@@ -14,6 +14,8 @@ public sealed class MonoData : Behaviour
 
     public static MonoData? data => Engine.Current.Shared<Slot>().Instance;
 
+    public static Sprite? IconOf(RewardType kind) => data?.icons.GetValueOrDefault(kind);
+
     protected override void Awake()
     {
         var slot = Engine.Shared<Slot>();

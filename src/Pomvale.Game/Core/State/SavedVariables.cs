@@ -42,6 +42,17 @@ public sealed class GlobalDateTime(GlobalStore store) : GlobalVariable<DateTime>
 public sealed class GlobalVariableDateTime(GlobalStore store, TimeProvider clock)
     : GlobalVariable<DateTime>(store, clock.GetUtcNow().UtcDateTime)
 {
+    static readonly TimeSpan ShortestAbsence = TimeSpan.FromSeconds(60);
+
+    /// <summary>Sets the clock to now. Returns the time since it was last set, or zero if that was a minute at most.</summary>
+    public TimeSpan TakeAbsence()
+    {
+        var now = clock.GetUtcNow().UtcDateTime;
+        var gap = now - Value;
+        Value = now;
+        return gap > ShortestAbsence ? gap : TimeSpan.Zero;
+    }
+
     public override string Serialize(DateTime value) =>
         clock.GetUtcNow().UtcDateTime.ToString(CultureInfo.CurrentCulture);
 

@@ -25,6 +25,10 @@ public sealed class Singletons
 
     public required GoblinSave GoblinSave { get; init; }
 
+    /// <summary>Runners that were won, not bought.</summary>
+    public required GlobalInt GiftedRunners { get; init; }
+    public required ChallengeProgress Challenges { get; init; }
+
     public ref GameDataComponent Data => ref GameState.Get<GameDataComponent>();
 }
 

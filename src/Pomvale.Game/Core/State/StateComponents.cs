@@ -58,6 +58,9 @@ public record struct DamageComponent(float damage);
 /// <summary>A timed effect runs for as long as its entity has this.</summary>
 public record struct ActiveComponent(float duration);
 
+/// <summary>Its entity cannot be used again yet.</summary>
+public record struct CooldownComponent(float cooldown);
+
 public struct ActiveMarker;
 
 /// <summary>The view of this entity must be refreshed.</summary>

@@ -30,6 +30,9 @@ public static class Modifiers
         return product;
     }
 
+    public static float LabImpact(this Filter researches) =>
+        researches.Sum(row => row.Get<LabUpgradeComponent>().upgrade.impact);
+
     public static float LabFactor(this Filter researches) =>
         researches.Product(row => Raise(row.Get<LabUpgradeComponent>().upgrade.impact));
 

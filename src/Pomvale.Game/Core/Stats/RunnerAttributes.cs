@@ -49,7 +49,7 @@ sealed class RunnerAttributes(World world, Singletons game, Boosts boosts)
 
     public void RebuildAmount()
     {
-        world.Post(new AddGoblinsRequest(Data.amount - game.GoblinSave.Value.CountBought()));
+        world.Post(new AddGoblinsRequest(Data.amount + game.GiftedRunners.Value - game.GoblinSave.Value.CountBought()));
         game.Goblin.Set(
             new GoblinsAmountComponent(
                 Data.amount + goblinAmount.Sum(skill => skill.Get<GoblinAmountBonusComponent>().amount),

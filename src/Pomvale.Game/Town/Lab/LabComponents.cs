@@ -1,23 +1,52 @@
 namespace Pomvale.Features.Town;
 
-/// <summary>One research at its current level.</summary>
-public sealed class Upgrade
+/// <summary>A research's row, on an entity that also carries the marker of its kind.</summary>
+public struct LabUpgradeComponent
 {
-    /// <summary>What it does, in percent.</summary>
-    public float impact;
+    public Upgrade upgrade;
+    public required Image icon;
+    public required Label name;
+    public required Label description;
+    public required Label cost;
+    public required Label level;
+    public required Label duration;
+
+    /// <summary>Covers the row while it may not be started.</summary>
+    public required Node panel;
+
+    /// <summary>Shown while its research runs.</summary>
+    public required Node upgradePanel;
+    public required Label researchDuration;
 }
 
-/// <summary>A research, on an entity that also carries the marker of its kind.</summary>
-public record struct LabUpgradeComponent(Upgrade upgrade);
+/// <summary>The list that the rows are put in, and the label that counts the nuts.</summary>
+public record struct LabUpgradesComponent(Widget transform, Label nuts);
+
+/// <summary>On a row while its research runs.</summary>
+public struct UnlockDurationComponent;
+
+/// <summary>The row is covered because there were too few nuts for it.</summary>
+public struct NoNutsMarker;
+
+/// <summary>Asks for every row's duration to be scaled by the research speed.</summary>
+public struct UpdateResearchTimeMarker;
+
+public struct ResearchSpeedMarker;
 
 public struct TapGpsMarker;
 
-public struct RunnerBoostMarker;
-
 public struct HermitBoostMarker;
+
+public struct RunnerBoostMarker;
 
 public struct ExpMarker;
 
-public struct CritChanceMarker;
+public struct SkillsRegenDecayMarker;
 
 public struct NutChanceMarker;
+
+public struct CritChanceMarker;
+
+public struct TicketCapMarker;
+
+public struct TicketCooldownMarker;

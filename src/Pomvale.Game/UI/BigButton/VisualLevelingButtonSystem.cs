@@ -23,11 +23,11 @@ public sealed class VisualLevelingButtonSystem(World world, IReadOnlyList<Color>
         foreach (var button in updateButtonView)
         {
             var (block, step) = Math.DivRem(button.Level.Value, LevelsPerLook);
-            var (body, ring) = button.Get<DestroyableButtonComponent>();
+            ref var parts = ref button.Get<DestroyableButtonComponent>();
             var look = Repeating(buttons, block);
-            ring.Mesh = look.ring;
-            body.Mesh = Repeating(look.meshes, button.Get<UpdateButtonViewComponent>().tier);
-            body.Tint = Repeating(colors, step);
+            parts.ringMeshRenderer.Mesh = look.ring;
+            parts.meshRenderer.Mesh = Repeating(look.meshes, button.Get<UpdateButtonViewComponent>().tier);
+            parts.meshRenderer.Tint = Repeating(colors, step);
             button.Remove<UpdateButtonViewComponent>();
         }
     }

@@ -27,6 +27,8 @@ public record struct InnerPageComponent(Widget tab, Node selected);
 
 public record struct CanvasGroupComponent(CanvasGroup canvasGroup);
 
+public record struct RectTransformComponent(Widget rectTransform);
+
 public record struct SliderComponent(Slider slider);
 
 public static class CanvasGroupExtensions

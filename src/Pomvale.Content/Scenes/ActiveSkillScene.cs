@@ -1,0 +1,65 @@
+namespace Pomvale.Content.Scenes;
+
+/// <summary>The four active skills, and the fist, the coins and the orbs that they bring.</summary>
+static class ActiveSkillScene
+{
+    public static readonly SkillCardInfo[] Info =
+    [
+        new(PowerIcons.Fist, challenge: 1, tier: 2),
+        new(PowerIcons.Sword, challenge: 1, tier: 4),
+        new(PowerIcons.Reversal, challenge: 2, tier: 2),
+        new(PowerIcons.ManaStomp, challenge: 2, tier: 4),
+    ];
+
+    public static readonly Template<SceneObject> Fist = new(() =>
+        Flying(new SceneObject("Fist", SkillModels.FallingFist) { ShadowRadius = 1.6f })
+            .Add(new SceneObject("Beam", SkillModels.Beam))
+            .Attach(new Impact())
+            .With<MidasComponent>()
+    );
+
+    public static readonly Template<SceneObject> Coin = new(() =>
+        Flying(new SceneObject("Coin"))
+            .Add(new SceneObject("Face", SkillModels.Coin).At(0, 0.22f, 0).Attach(new Spin(Vector3.UnitY, 520)))
+    );
+
+    public static readonly Template<SceneObject> Orb = new(() =>
+        Flying(new SceneObject("Orb", SkillModels.Orb)).Add(Sparks.Halo(Paints.Mana, radius: 0.55f))
+    );
+
+    /// <summary>Keeps something for the coins to aim at just behind the money panel, wherever the camera goes.</summary>
+    public static SceneObject CoinTarget(Widget moneyPanel) =>
+        new SceneObject("Coin target").Attach(new Collider(new Vector3(0.4f)), new Behind(moneyPanel));
+
+    static SceneObject Flying(SceneObject item) => item.With(new TransformComponent(item));
+
+    sealed class Behind(Widget widget) : Behaviour
+    {
+        const float Depth = 5;
+
+        protected override void Update(float deltaTime) =>
+            Object.Position = Engine.Camera.ScreenToWorld(widget.Bounds.Center * Engine.Canvas.Scale, Depth);
+    }
+
+    /// <summary>Leaves a golden blast where the fist has gone.</summary>
+    sealed class Impact : Behaviour
+    {
+        protected override void OnDisable()
+        {
+            var blast = new ParticleEffect(
+                Sparks.Flash(Paints.Gold, radius: 3.4f),
+                Sparks.Shockwave(Paints.Gold, radius: 4.6f),
+                Sparks.Debris(Sparks.Star, 0xFFF1B0, count: 16)
+            )
+            {
+                PlaysOnEnable = true,
+            };
+            Engine.Scene.Add(new SceneObject("Blast").At(0, 0.5f, 0).Attach(blast, new Fleeting()));
+        }
+    }
+
+    sealed class Fleeting : Behaviour
+    {
+        protected override void OnParticlesStopped() => Node.Destroy();
+    }
+}

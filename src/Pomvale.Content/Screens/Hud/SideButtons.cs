@@ -1,0 +1,77 @@
+using static Pomvale.Content.Screens.Kit;
+
+namespace Pomvale.Content.Screens;
+
+/// <summary>The buttons down the right edge.</summary>
+static class SideButtons
+{
+    public const float Width = 200;
+
+    /// <summary>Challenges open once this much was earned in all.</summary>
+    const int ChallengeUnlock = 20_000;
+
+    /// <summary>The tier that wins the first active skill.</summary>
+    const int FirstSkillTier = 2;
+
+    public static Widget Build(Singletons game) =>
+        Column(
+                18,
+                Challenge(game),
+                OnceBought(game.Challenges.startedChallenges, Town()),
+                Concealed(Opener<SkillsMarker>(TownIcons.Cards, "CARDS"))
+                    .With(new ConditionComponent(game.Challenges.maxTier, FirstSkillTier)),
+                Opener<StatisticsMarker>(Icons.Statistics, "Statistics")
+            )
+            .Sized(Width);
+
+    static ThemedButton Square(string name, params ReadOnlySpan<Node> face) =>
+        new ThemedButton(Theme.Card) { Box = Theme.CardBox }
+            .Named(name)
+            .Sized(160, 160)
+            .Add(face);
+
+    static Label Caption(string term) => Line(Theme.Outlined, term, Align.Center);
+
+    static Widget Opener<TWindow>(Sprite icon, string term)
+        where TWindow : struct => Column(4, Square(term, Icon(icon, 112)).Opens<TWindow>(), Caption(term));
+
+    static Widget Challenge(Singletons game)
+    {
+        var picture = MainTabs.Lockable(TownIcons.Trophy, 112, out var shade);
+        var progress = Line(Theme.Outlined with { Color = Theme.Money }, align: Align.Center);
+        var button = Square("Challenge", shade, picture)
+            .Bound()
+            .With<StartChallengeMarker>()
+            .With<TotalCurrencyFillsComponent>()
+            .With(new ButtonFillsComponent(shade, progress, ChallengeUnlock));
+        var tickets = Concealed(Tickets(game))
+            .With(new FloatConditionComponent(game.Data.totalCurrency, ChallengeUnlock));
+        return Column(4, button, Caption("Challenge"), progress, tickets);
+    }
+
+    static Widget Tickets(Singletons game)
+    {
+        var count = Line(Theme.Heading, align: Align.Center).Named("Tickets").Growing();
+        var refill = Bar(Theme.Ticket, out var fill, out var time, height: 46);
+        return new Image(Theme.WellBox, Theme.Panel) { BlocksPointer = true }
+            .Padded(10)
+            .Add(Column(2, Row(0, Icon(TownIcons.Ticket, 70), count).Padded((14, 0)), refill))
+            .With(new UpdateCurrencyComponent(count, game.Data.tickets))
+            .With(new TicketTimerComponent(time, fill));
+    }
+
+    static Widget Town()
+    {
+        var (picture, badge) = (Icon(null, 112), Badge());
+        var button = Square("City", picture, badge)
+            .Bound()
+            .With<TownMarker>()
+            .With(new ImageComponent(picture))
+            .With(new AvailableUpgradeComponent(badge));
+        return Column(
+            4,
+            button,
+            Caption("City").Showing(label => label.Term = button.Entity.Has<OpenedMarker>() ? "Back" : "City")
+        );
+    }
+}

@@ -1,0 +1,70 @@
+using static Pomvale.Content.Screens.Dialogs;
+using static Pomvale.Content.Screens.Kit;
+
+namespace Pomvale.Content.Screens;
+
+/// <summary>The window that starts a challenge, with what each tier pays, and the explanation that comes first.</summary>
+static class ChallengeWindows
+{
+    public static readonly Template<Widget> Entry = new(() =>
+    {
+        var (tier, parts) = (Line(Theme.Title with { Color = Theme.Money }, align: Align.Center), Row(14));
+        return Card(Row(tier.Sized(100), parts.Growing())).Padded(14).With(new EntryComponent(parts, tier));
+    });
+
+    public static readonly Template<Widget> EntryPart = new(() =>
+    {
+        var (picture, amount) = (Icon(null, 104), Line(Theme.Heading).Growing());
+        var (isNew, special) = (
+            Ribbon("New", Theme.Alert).Growing().Inactive(),
+            Ribbon("Opens", Theme.Buy).Growing().Inactive()
+        );
+        return Well(Row(8, picture, Stack(amount, isNew, special).Growing()))
+            .Sized(282)
+            .Padded((14, 10))
+            .With(new EntryPartComponent(special, isNew, picture, amount));
+    });
+
+    public static Widget Start(Singletons game)
+    {
+        var title = Line(Theme.Title, "TERM_CHALLENGE_TITLE")
+            .Showing(label => label.SetParameter("LEVEL", $"{game.Challenges.currentChallenge.Value + 1}"));
+        var rows = Column(14);
+        var tickets = Line(Theme.Heading, "TERM_TICKETS")
+            .Showing(label => label.Show("AMOUNT", game.Data.tickets.Value));
+        var go = new ThemedButton(Theme.Buy)
+            .Sized(480, 120)
+            .Add(CenteredRow(16, Word(Theme.Heading, "Start"), Icon(TownIcons.Ticket, 76)))
+            .Closes<StartChallengeMarker>()
+            .With<OpenChallengeMarker>();
+        return Dialog<StartChallengeMarker>(
+            title,
+            Column(
+                Paragraph(Theme.Body, "Save the city from darkness and get prizes for each open district"),
+                rows.With(new StartChallengeWindowComponent(rows)),
+                Row(Icon(TownIcons.Ticket, 96), tickets.Growing(), go).Padded(new Insets(Top: 12))
+            ),
+            width: 1460
+        );
+    }
+
+    public static Widget Explanation() =>
+        Dialog<FirstStartChallengeMarker>(
+            "TERM_CHALLENGE_HELP",
+            Column(
+                Step(TownIcons.Ticket, "TERM_CHALLENGE_HELP_TICKET"),
+                Step(GoblinSkillIcons.Bulb, "TERM_CHALLENGE_HELP_LIGHT"),
+                Step(TownIcons.ShutChest, "TERM_CHALLENGE_HELP_PRIZE"),
+                WayOut<FirstStartChallengeMarker>("Continue")
+            )
+        );
+
+    static Widget Step(Sprite icon, string term) =>
+        Card(
+            Row(
+                32,
+                Icon(icon, 150),
+                Paragraph(Theme.Body with { Color = Color.White }, term).Growing().Anchored(Anchor.AcrossMiddle)
+            )
+        );
+}

@@ -1,0 +1,88 @@
+namespace BindingKit;
+
+/// <summary>A window that is opened and closed by events.</summary>
+public record struct WindowComponent(CanvasGroup canvasGroup, GlobalEvent openEvent, GlobalEvent closeEvent);
+
+/// <summary>A full-screen window. Only one is shown at a time.</summary>
+public struct ModalWindowComponent;
+
+/// <summary>This full-screen window does not wait for the one that is shown, but closes it.</summary>
+public struct ForceCloseOthersModalsComponent;
+
+public record struct EventsToPublishOnWindowShowComponent(IReadOnlyList<GlobalEvent> events);
+
+public struct OpenedModalWindowMarker;
+
+/// <summary>While any entity has this, full-screen windows that are opened wait.</summary>
+public struct DenyShowModalWindowsComponent;
+
+/// <summary>Shows and hides windows on their events. Full-screen ones take turns, first come, first served.</summary>
+/// <param name="windowClosedAdStart">Published for the next frame: true for each hide, false for each show.</param>
+public sealed class WindowSystem(World world, GlobalEvent<bool> windowClosedAdStart) : UpdateSystem
+{
+    readonly Filter windows = world.With<WindowComponent>().Without<ModalWindowComponent>();
+    readonly Filter fullScreenWindows = world.With<WindowComponent, ModalWindowComponent>();
+    readonly Filter openedFullScreenWindow = world.With<WindowComponent, OpenedModalWindowMarker>();
+    readonly Filter denyShowFullScreenWindows = world.With<DenyShowModalWindowsComponent>();
+    readonly Queue<Entity> openingQueue = [];
+
+    public override void OnUpdate(float deltaTime)
+    {
+        foreach (var entity in windows)
+        {
+            var window = entity.Get<WindowComponent>();
+            if (window.openEvent.IsPublished || window.closeEvent.IsPublished)
+                SetActive(window, shown: window.openEvent.IsPublished);
+        }
+
+        foreach (var entity in fullScreenWindows)
+        {
+            var window = entity.Get<WindowComponent>();
+            if (window.openEvent.IsPublished)
+                Open(entity);
+            else if (window.closeEvent.IsPublished)
+                SetActiveFullScreen(entity, shown: false);
+            ShowNext();
+        }
+    }
+
+    void Open(Entity entity)
+    {
+        if (!entity.Has<ForceCloseOthersModalsComponent>() || !denyShowFullScreenWindows.IsEmpty)
+        {
+            openingQueue.Enqueue(entity);
+            return;
+        }
+        foreach (var other in openedFullScreenWindow)
+            SetActiveFullScreen(other, shown: false);
+        SetActiveFullScreen(entity, shown: true);
+    }
+
+    void ShowNext()
+    {
+        if (
+            openedFullScreenWindow.IsEmpty
+            && denyShowFullScreenWindows.IsEmpty
+            && openingQueue.TryDequeue(out var next)
+            && next.IsAlive
+        )
+            SetActiveFullScreen(next, shown: true);
+    }
+
+    void SetActiveFullScreen(Entity entity, bool shown)
+    {
+        entity.Toggle<OpenedModalWindowMarker>(shown);
+        if (shown && entity.TryGet(out EventsToPublishOnWindowShowComponent onShow))
+            foreach (var announcement in onShow.events)
+                announcement.NextFrame();
+        SetActive(entity.Get<WindowComponent>(), shown);
+        // The next window of this very frame must find this one as it is now.
+        world.Commit();
+    }
+
+    void SetActive(in WindowComponent window, bool shown)
+    {
+        windowClosedAdStart.NextFrame(!shown);
+        window.canvasGroup.SetEnable(shown);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Pomvale.Features.Town;
+
+/// <summary>Fills the bank up to its cap, while the game runs and for all the time it was away.</summary>
+public sealed class BankSystem(World world, Singletons game, GlobalFloat bankMoney, GlobalVariableDateTime time)
+    : UpdateSystem
+{
+    const float FullShare = 0.99f;
+
+    readonly Filter windows = world.With<BankWindowComponent>();
+    readonly Filter bars = world.With<BankBarComponent>();
+    readonly Filter fullBars = world.With<FullBankMarker>();
+    readonly Filter getButtons = world.With<ButtonComponent, BankGetMarker>();
+    readonly Filter badges = world.With<TownMarker, AvailableUpgradeComponent>();
+    Stat cap = null!;
+    Stat gain = null!;
+
+    public override void OnAwake()
+    {
+        (cap, gain) = (world.Single<BankCapComponent>().cap, world.Single<BankMoneyGainComponent>().gain);
+        foreach (var button in getButtons)
+            UI.AddListener(button, () => Collect(button));
+    }
+
+    public override void OnUpdate(float deltaTime)
+    {
+        var room = MathF.Max(0, cap.GetProf(cap.level.Value));
+        var seconds = (float)time.TakeAbsence().TotalSeconds + deltaTime;
+        bankMoney.Value = Math.Clamp(bankMoney.Value + gain.GetProf(gain.level.Value) * seconds, 0, room);
+        Show(fill: room > 0 ? bankMoney.Value / room : 0);
+    }
+
+    void Show(float fill)
+    {
+        foreach (var button in getButtons)
+            button.Get<ButtonComponent>().button.Interactable = bankMoney.Value > 0;
+        foreach (var window in windows)
+        {
+            var (_, amount, progress) = window.Get<BankWindowComponent>();
+            amount.Show(bankMoney.Value);
+            progress.FillAmount = fill;
+        }
+        foreach (var bar in bars)
+        {
+            bar.Get<BankBarComponent>().image.FillAmount = fill;
+            if (fill > FullShare && !bar.Has<FullBankMarker>())
+                bar.Set<FullBankMarker>();
+        }
+        foreach (var badge in badges)
+            badge.Get<AvailableUpgradeComponent>().marker.Active = !fullBars.IsEmpty;
+    }
+
+    void Collect(Entity button)
+    {
+        game.Data.currency.Value += bankMoney.Value;
+        bankMoney.Value = 0;
+        fullBars.Consume<FullBankMarker>();
+        button.Get<ParticlesSpawnerComponent>().Spawn();
+    }
+}
