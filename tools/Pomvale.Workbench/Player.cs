@@ -55,6 +55,43 @@ public class Player(Engine engine)
         Step(3);
     }
 
+    /// <summary>Presses at one point and moves to another, and stays pressed.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        const int moves = 10;
+        Engine.Input.PressMouse(from);
+        Step();
+        for (var move = 1f; move <= moves; move++)
+        {
+            Engine.Input.MoveMouse(Vector2.Lerp(from, to, move / moves));
+            Step();
+        }
+    }
+
+    public void LetGo()
+    {
+        Engine.Input.ReleaseMouse(Engine.Input.Position);
+        Step(2);
+    }
+
+    /// <summary>Taps a building of the town, which must be in view.</summary>
+    public void TapBuilding(string name)
+    {
+        Tap(ScreenPoint(((SceneObject)Engine.Scene.Root.Find(name)).Position + Vector3.UnitY));
+        Wait(SettleSeconds);
+    }
+
+    /// <summary>Where to take hold of each runner on the merge field.</summary>
+    public List<(int Tier, Vector2 Point)> FieldRunners() =>
+        [
+            .. Engine
+                .World.With<MergeComponent>()
+                .ToFilter()
+                .ToList()
+                .Select(entity => entity.Get<MergeComponent>())
+                .Select(runner => (runner.tier, ScreenPoint(runner.transform.Position + 0.4f * Vector3.UnitY))),
+        ];
+
     /// <summary>Clicks the button with this caption or name, and lets the screen settle.</summary>
     public void Click(string caption)
     {

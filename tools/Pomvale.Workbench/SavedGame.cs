@@ -34,6 +34,8 @@ public sealed class SavedGame(IReadOnlyDictionary<string, object>? entries = nul
             ["hermitStats.level"] = 18,
             ["hermitStats.currentExp"] = 800,
             ["goblin.helmetLevel"] = 5,
+            ["button.level"] = 10,
+            ["nuts"] = 4,
             ["dwarf.level"] = 1,
             ["dwarf.maxTrick"] = 2,
             ["dwarf.particleId"] = 3,
@@ -42,6 +44,11 @@ public sealed class SavedGame(IReadOnlyDictionary<string, object>? entries = nul
             ["trick2.level"] = 1,
         }
             .WithRunners(16, 7, 4, 2, 1)
+            .WithChallengesWon(3)
+            .WithActiveSkill(SkillFormulas.MidasFist, level: 3, cards: 15)
+            .WithActiveSkill(SkillFormulas.PowerDamage, level: 2, cards: 4)
+            .WithActiveSkill(SkillFormulas.ReversedRunners, level: 2, cards: 7)
+            .WithActiveSkill(SkillFormulas.RegenRunners, level: 1, cards: 1)
             .WithSkills(5, "strength", "wingFoot", "criticalStomp", "superCritStomp", "goblinFocus")
             .WithSkills(3, "arcanePower", "hermitFocus", "multiMeteor", "phantomCast", "ascendantWizardry");
 
@@ -67,6 +74,26 @@ public sealed class SavedGame(IReadOnlyDictionary<string, object>? entries = nul
             roster.tiers[tier] = count;
         return With("goblinSave", Json.Write(roster)).With("goblin.level", roster.CountBought());
     }
+
+    /// <summary>As after winning the first few challenges, with their buildings open.</summary>
+    public SavedGame WithChallengesWon(int won)
+    {
+        foreach (var building in ((string[])["bank", "lab", "merge", "monument"]).Take(won))
+            With($"{building}.save", true);
+        return With("currentChallenge", Math.Min(won, 3))
+            .With("startedChallenges", won + 1)
+            .With("isFirstChallenge", false)
+            .With("maxTier", won > 0 ? 5 : 0);
+    }
+
+    public SavedGame WithActiveSkill(SkillFormulas skill, int level = 1, int cards = 0)
+    {
+        (Entries[skill.Key + "Level"], Entries[skill.Key + "Exp"]) = (level, cards);
+        return this;
+    }
+
+    public SavedGame WithResearch(string key, int level) =>
+        With($"lab.{key}", Json.Write(new UpgradeData { level = level }));
 
     public SavedGame WithSkills(int level, params string[] keys)
     {

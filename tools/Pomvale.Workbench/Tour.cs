@@ -7,7 +7,7 @@ using SkiaSharp;
 namespace Pomvale.Workbench;
 
 /// <summary>Plays its way to every screen, view and effect, and saves a picture of each from the real renderer.</summary>
-sealed class Tour
+sealed partial class Tour
 {
     readonly string folder;
     readonly Screen screen;
@@ -41,6 +41,7 @@ sealed class Tour
                 .With("goblin.helmetLevel", 9),
             Looks
         );
+        TourTown();
         Play(null, _ => Save("save-damaged"), damaged: true);
     }
 

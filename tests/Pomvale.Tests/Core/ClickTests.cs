@@ -56,16 +56,14 @@ public class ClickTests
     [Fact]
     public void A_click_counts_ritual_helmet_bonuses_and_research_and_is_light_during_a_challenge()
     {
-        using var game = new TestGame(new SavedGame { ["darkRitual.totalBonus"] = 0.5 });
-        game.State.Helmet.Set(new HelmetComponent(0.1f));
+        using var game = new TestGame(
+            new SavedGame { ["darkRitual.totalBonus"] = 0.5, ["goblin.helmetLevel"] = 10 }.WithResearch("gpsArrows", 36)
+        );
         game.World.Post(new MoneyBonusComponent(new GlobalFloat(game.Engine.Globals, 2))).Set<ActiveComponent>();
         game.World.Post(new MoneyBonusComponent(new GlobalFloat(game.Engine.Globals, 100)));
-        game.World.Post(new SkillDataComponent(new Skill { power = 200 }))
-            .Set<DoubleDamageMarker>()
-            .Set<ActiveComponent>();
-        game.World.Post(new LabUpgradeComponent(new Upgrade { impact = 20 })).Set<TapGpsMarker>();
+        game.All<DoubleDamageMarker>()[0].Set(new ActiveComponent(duration: 10));
         game.World.Post<UpdateClickPowerMarker>();
-        const double value = 1.5 * 1.1 * 2 * 3 * 1.2;
+        const double value = 1.5 * 1.1 * 2 * 1.6 * 1.2;
 
         game.Tap(game.BigButton);
         game.State.GameState.Set<ActiveChallengeComponent>();
@@ -99,7 +97,8 @@ public class ClickTests
     [Fact]
     public void Numbers_and_sparks_are_reused_and_nothing_is_left_over()
     {
-        using var game = new TestGame();
+        using var game = new TestGame(new SavedGame { ["totalCurrency"] = 10 });
+        game.Wait(1);
         var entities = game.World.EntityCount;
         game.HoldButton(4);
         var objects = game.Engine.Scene.Root.Descendants().Count();
@@ -129,7 +128,7 @@ public class ClickTests
         static (Mesh Ring, Color Color) LookAt(int level)
         {
             using var game = new TestGame(new SavedGame { ["button.level"] = level });
-            var (body, ring) = game.All<DestroyableButtonComponent>()[0].Get<DestroyableButtonComponent>();
+            var (body, ring, _, _, _, _) = game.All<DestroyableButtonComponent>()[0].Get<DestroyableButtonComponent>();
             return (ring.Mesh!, body.Tint);
         }
     }

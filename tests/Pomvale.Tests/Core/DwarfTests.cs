@@ -51,9 +51,11 @@ public class DwarfTests
     [Fact]
     public void Research_brings_criticals_and_nuts_but_the_number_shows_the_plain_power()
     {
-        using var game = new TestGame(new SavedGame { ["dwarf.level"] = 1 });
-        game.World.Post(new LabUpgradeComponent(new Upgrade { impact = 100 })).Set<CritChanceMarker>();
-        game.World.Post(new LabUpgradeComponent(new Upgrade { impact = 100 })).Set<NutChanceMarker>();
+        using var game = new TestGame(
+            new SavedGame { ["dwarf.level"] = 1 }
+                .WithResearch("critChance", 3)
+                .WithResearch("nutChance", 34)
+        );
         game.World.Post(new SpeedBonusComponent(new GlobalFloat(game.Engine.Globals, 10)))
             .Set<ActiveComponent>()
             .Set<UpdateDwarfStatsMarker>();

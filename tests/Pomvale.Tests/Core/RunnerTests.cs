@@ -102,7 +102,7 @@ public class RunnerTests
     public void Runners_show_their_tier_and_their_helmet_and_can_run_backwards()
     {
         using var game = new TestGame(new SavedGame { ["goblin.helmetLevel"] = 2 }.WithRunners(1, 0, 1));
-        game.World.Post(new SkillDataComponent(new Skill())).Set<ReversedGoblinsMarker>().Set<ActiveComponent>();
+        game.All<ReversedGoblinsMarker>()[0].Set(new ActiveComponent(duration: 10));
         game.Step();
 
         var runners = game.All<GoblinComponent>();

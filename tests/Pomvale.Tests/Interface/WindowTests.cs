@@ -118,5 +118,5 @@ public class WindowTests
         Assert.Empty(game.Engine.Localizer.MissingTerms);
     }
 
-    static bool IsFocused(TestGame game) => game.Engine.Camera.Live!.Node.Entity.Has<FocusedCameraMarker>();
+    static bool IsFocused(TestGame game) => game.Shows<FocusedCameraMarker>();
 }

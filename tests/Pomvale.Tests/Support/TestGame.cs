@@ -36,11 +36,32 @@ sealed class TestGame : Player, IDisposable
     /// <summary>Adds a system that runs after all the game's own, to see what lives for one frame only.</summary>
     public void EachFrame(Action watch) => Engine.Install(new Installer { LateSystems = [new Watcher(watch)] });
 
-    public void Restart()
+    /// <summary>Sets the device's clock, forwards or back.</summary>
+    public void MoveClock(double seconds) => Clock.AdjustTime(Clock.GetUtcNow().AddSeconds(seconds));
+
+    public void Restart(double afterSeconds = 0)
     {
         Engine.Quit();
-        Crash();
+        Crash(() => MoveClock(afterSeconds));
     }
+
+    /// <summary>Minimises the window for a while.</summary>
+    public void Leave(double seconds)
+    {
+        Engine.Pause();
+        MoveClock(seconds);
+        Engine.Resume();
+        Step(2);
+    }
+
+    public void Visit(string building)
+    {
+        Click("City");
+        TapBuilding(building);
+    }
+
+    public bool Shows<TCamera>()
+        where TCamera : struct => Engine.Camera.Live!.Node.Entity.Has<TCamera>();
 
     /// <summary>Ends the run without a goodbye, lets the test meddle with the files, and starts again.</summary>
     public void Crash(Action? meanwhile = null)

@@ -1,0 +1,120 @@
+namespace Pomvale.Tests;
+
+public class ActiveSkillTests
+{
+    static readonly SkillFormulas[] All =
+    [
+        SkillFormulas.MidasFist,
+        SkillFormulas.PowerDamage,
+        SkillFormulas.ReversedRunners,
+        SkillFormulas.RegenRunners,
+    ];
+
+    [Fact]
+    public void The_fist_pays_thirty_seconds_of_income_in_coins_that_fly_to_the_money()
+    {
+        using var game = Ready(new SavedGame { ["dwarf.level"] = 1 });
+        game.Click("Midas Fist");
+        game.Click("Midas Fist");
+        game.Wait(4);
+        Assert.Equal((50, 0), (game.All<CoinComponent>().Count, game.Money));
+
+        var coin = game.All<CoinComponent>()[0].Get<TransformComponent>().transform;
+        game.WaitUntil(() => coin.IsDestroyed);
+        var panel = game.World.With<MoneyPanelMarker>().First<RectTransformComponent>().rectTransform;
+        Assert.True(panel.Bounds.Contains(game.ScreenPoint(coin.LocalPosition) / game.Engine.Canvas.Scale));
+        game.Wait(1);
+        Assert.Equal((60_000, 0, Vector3.One), (game.Money, game.Earned, panel.LocalScale));
+        Assert.Empty(game.All<CoinComponent>());
+    }
+
+    [Fact]
+    public void The_timed_skills_change_their_stats_for_as_long_as_they_run()
+    {
+        using var game = Ready(new SavedGame { ["dwarf.level"] = 1 }.WithRunners(4));
+        var usual = Stats();
+        game.Click("Power Damage");
+        game.Click("Reversed Runners");
+        Near.Equal(usual * new Vector3(1.75f, 1.75f, 8), Stats());
+        game.Wait(15);
+        Near.Equal(usual * new Vector3(1, 1, 8), Stats());
+        game.Wait(45);
+        Near.Equal(usual, Stats());
+
+        var stomps = 0;
+        game.Click(game.Button("Regen Runners"));
+        game.EachFrame(() =>
+            stomps += game.All<RegenRunnerMarker>()[0].Has<ActiveComponent>() ? game.All<JumpedGoblinMarker>().Count : 0
+        );
+        game.Wait(75);
+        Assert.NotEqual(0, stomps);
+        Near.Equal(0.15 * stomps, game.Hermit.currentMana);
+
+        Vector3 Stats() =>
+            new(
+                game.State.Cursor.Get<CursorDataComponent>().clickPower,
+                game.State.DwarfState.Get<DwarfDataComponent>().power,
+                game.State.Goblin.Get<GoblinsDataComponent>().expReward
+            );
+    }
+
+    [Theory]
+    [InlineData(0, 0, 44, "00:16")]
+    [InlineData(1, 9, 15, "00:30")]
+    [InlineData(2, 0, -100, "11:40")]
+    [InlineData(3, 1, 50, "03:40")]
+    public void A_cooldown_counts_from_the_press_on_the_clock_and_through_a_restart(
+        int index,
+        int research,
+        int away,
+        string left
+    )
+    {
+        using var game = Ready(new SavedGame().WithResearch("skillsCooldownDecay", research));
+        var name = All[index].Key;
+        game.Click(name);
+        game.Restart(away);
+        game.Click(name);
+        Assert.Equal([left], game.TextsOf(game.Button(name)));
+
+        game.Leave(700);
+        game.Click("Get");
+        Assert.Empty(game.TextsOf(game.Button(name)));
+        game.Click(name);
+        Assert.NotEmpty(game.TextsOf(game.Button(name)));
+    }
+
+    [Fact]
+    public void A_level_takes_cards_and_money_and_is_kept_in_any_language()
+    {
+        using var game = Ready(new SavedGame { ["currency"] = 4 * 360_000 - 1 }, cards: 4);
+        game.Engine.Localizer.AddLanguage(
+            "Other",
+            All.ToDictionary(skill => skill.Terms + "_NAME", skill => skill.Key + "!")
+        );
+        game.Engine.Localizer.CurrentLanguage = "Other";
+        game.Click("CARDS");
+        foreach (var skill in All)
+            game.Buy(skill.Key + "!");
+        Assert.False(game.BuyButton("Regen Runners!").IsUsable);
+        game.Money++;
+        game.Wait(0.5);
+        game.Buy("Regen Runners!");
+
+        game.Restart();
+        game.Click("CARDS");
+        Assert.Equal(0, game.Money);
+        Assert.All(All, skill => Assert.Contains("1/6", game.TextsOf(game.Card(skill.Key))));
+        Assert.Contains("40.0 -> 50.0", game.Texts);
+        Assert.False(game.BuyButton("Midas Fist").IsShown);
+    }
+
+    static TestGame Ready(SavedGame save, int cards = 0)
+    {
+        foreach (var skill in All)
+            save.WithActiveSkill(skill, level: 1, cards);
+        var game = new TestGame(save.WithChallengesWon(2));
+        game.Wait(0.2);
+        return game;
+    }
+}

@@ -1,0 +1,107 @@
+using static Pomvale.Tests.Runs;
+
+namespace Pomvale.Tests;
+
+public class ChallengeTests
+{
+    [Fact]
+    public void A_first_run_that_lights_nothing_costs_a_ticket_pays_no_money_and_gives_the_interface_back()
+    {
+        using var game = new TestGame(SavedGame.Early.With("totalCurrency", 19_000));
+        Assert.False(game.Button("Challenge").IsUsable);
+        game.State.Earn(1000);
+        game.Step();
+
+        game.Click("Challenge");
+        game.Click("Continue");
+        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "Challenge 1", "30K", "NEW", "OPENS", "400K" });
+        game.Click("Start");
+        var money = game.Money;
+        game.Wait(10);
+        Assert.True(game.Shows<TownCameraMarker>());
+        Assert.DoesNotContain("Cursors", game.Texts);
+        Assert.Contains(game.Texts, text => text.EndsWith("/3K"));
+        Assert.Contains("LV. 1", game.Texts);
+
+        game.Wait(20);
+        Assert.Equal(money, game.Money);
+        game.Wait(2);
+        game.Click("Continue");
+        Assert.True(game.Shows<ButtonCameraMarker>() && game.Button("Cursors").IsUsable);
+        Assert.Equal((2, 0), (game.State.Data.tickets.Value, game.State.Challenges.currentChallenge.Value));
+        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "LV. 0", "15.2K/15.2K" });
+
+        game.Click("Challenge");
+        Assert.False(game.IsOpen<FirstStartChallengeMarker>());
+    }
+
+    [Fact]
+    public void Holding_the_button_wins_the_bank_and_two_skills()
+    {
+        using var game = Started(Idle(challenge: 0).With("cursor.level", 33));
+        game.HoldButton(25);
+        Collect(game);
+
+        Assert.True(game.Shows<TownMarker>());
+        Assert.InRange(game.Money, 400_000, 410_000);
+        Assert.Equal([1, 1, 0, 0], Skills(game).Select(skill => skill.Level));
+        game.TapBuilding("Lab");
+        Assert.False(game.IsOpen<LabMarker>());
+        game.TapBuilding("Bank");
+        Assert.True(game.IsOpen<BankMarker>());
+
+        game.Click("Close");
+        game.Click("City");
+        Assert.True(game.Shows<ButtonCameraMarker>());
+        game.TapBuilding("Bank");
+        Assert.False(game.IsOpen<BankMarker>());
+        game.Click("Challenge");
+        Assert.Contains("Challenge 2", game.Texts);
+    }
+
+    [Fact]
+    public void A_tier_takes_more_than_its_threshold_drops_the_rest_and_lights_only_its_own_houses()
+    {
+        using var game = Started(Idle(challenge: 0));
+        var houses = game.All<LightedHouseComponent>().Skip(3).ToList();
+        Assert.Equal(12, houses.Count);
+
+        Shine(game, 3000);
+        Assert.Contains("3K/3K", game.Texts);
+        Shine(game, 1e9f);
+        Shine(game, 2250);
+        Assert.Contains("2.25K/4.5K", game.Texts);
+        Assert.Equal(
+            [1, 1, 1, 0.5f, 0.5f, 0.5f, 0, 0, 0, 0, 0, 0],
+            houses.Select(house => house.Get<LightedHouseComponent>().lightedAmount)
+        );
+
+        Collect(game);
+        Assert.Equal((30_000, 3), (game.Money, game.All<LightedHouseComponent>().Count));
+    }
+
+    [Fact]
+    public void No_ticket_is_taken_without_one_or_while_a_run_is_starting_running_or_finishing()
+    {
+        using var game = Started(Idle(challenge: 0).With("tickets", 2), settle: false);
+        TryAgain();
+        game.Wait(1);
+        TryAgain();
+        Light(game, tiers: 5);
+        TryAgain();
+        Assert.Equal((1, 2), (game.State.Data.tickets.Value, game.State.Challenges.startedChallenges.Value));
+
+        Collect(game);
+        game.State.Data.tickets.Value = 0;
+        game.Click("Challenge");
+        Assert.False(game.Button("Start").IsUsable);
+
+        // The HUD is hidden by now, so the window is opened from behind.
+        void TryAgain()
+        {
+            game.World.With<WindowComponent, StartChallengeMarker>().ToFilter().SetOnAll<OpenButtonMarker>();
+            game.Step();
+            game.Click(game.Button("Start"));
+        }
+    }
+}

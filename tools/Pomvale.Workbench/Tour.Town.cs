@@ -1,0 +1,119 @@
+namespace Pomvale.Workbench;
+
+sealed partial class Tour
+{
+    void TourTown()
+    {
+        Play(SavedGame.Early.With("totalCurrency", 25_000).With("cursor.level", 33), FirstChallenge);
+        Play(SavedGame.Early.WithChallengesWon(0).With("totalCurrency", 25_000), LostChallenge);
+        Play(SavedGame.Busy.With("button.level", 2).With("cursor.level", 100).WithRunners(6), LastChallenge);
+        Play(
+            SavedGame.Busy.With("bankCap.level", 180).With("bankGain.level", 60).WithResearch("ticketCap", 2),
+            Buildings
+        );
+        Play(SavedGame.Busy, MergeField);
+        Play(SavedGame.Busy, ActiveSkills);
+        Play(
+            SavedGame.Busy.With("idleReward", Json.Write(new IdleReward(9.1e7f, 8700, 370))),
+            _ => Save("welcome-back")
+        );
+    }
+
+    void FirstChallenge(Singletons game)
+    {
+        Visit("Challenge", "challenge-explained");
+        Visit("Continue", "challenge-start");
+        player.Click("Start");
+        player.Engine.Input.PressMouse(player.BigButton);
+        player.WaitUntil(() =>
+            player.Engine.Scene.Root.Descendants().OfType<WorldLabel>().Any(label => label.Text.Contains("Tier 3"))
+        );
+        player.Wait(0.4);
+        Save("challenge-running");
+        player.WaitUntil(() => game.Challenges.uncollected.Value is not null);
+        player.Wait(0.5);
+        Save("challenge-won");
+        player.LetGo();
+        player.Wait(3.1);
+        Save("chest-shut");
+        player.Wait(3);
+        Save("chest-open");
+        Visit("Get", "town-with-bank");
+        Visit("CARDS", "cards-partly-locked");
+    }
+
+    void LostChallenge(Singletons game)
+    {
+        Visit("City", "town-locked");
+        player.Click("Challenge");
+        player.Click("Start");
+        player.Wait(33);
+        Save("challenge-lost");
+    }
+
+    void LastChallenge(Singletons game)
+    {
+        Visit("Challenge", "last-challenge-start");
+        player.Click("Start");
+        player.HoldButton(30);
+        player.Wait(8);
+        Save("last-chest");
+        Visit("Get", "button-destroyed");
+        Visit("Get", "town-complete");
+    }
+
+    void Buildings(Singletons game)
+    {
+        var body = World.Single<DestroyableButtonComponent>();
+        body.currentHp.Value = body.maxHp * 0.35f;
+        player.Wait(20);
+        Save("button-worn");
+        player.Click("City");
+        player.TapBuilding("Bank");
+        Save("bank");
+        player.Click(player.Button("Get"));
+        player.Wait(0.45);
+        Save("bank-collected");
+        player.Click("Close");
+        player.TapBuilding("Lab");
+        Save("lab");
+        player.Buy("Runner Boost");
+        Save("lab-researching");
+    }
+
+    void MergeField(Singletons game)
+    {
+        player.Click("City");
+        player.TapBuilding("Merge");
+        Save("merge-empty");
+        Visit("Fetch runners", "merge-filled");
+        var runners = player.FieldRunners();
+        player.Drag(runners[0].Point, runners[4].Point + new Vector2(14, 0));
+        player.Wait(0.3);
+        Save("merge-dragging");
+        player.LetGo();
+        player.Wait(0.15);
+        Save("merged");
+        Visit("Tiers", "merge-legend");
+    }
+
+    void ActiveSkills(Singletons game)
+    {
+        Visit("CARDS", "cards");
+        player.Click("Close");
+        player.Click(player.Button(SkillFormulas.MidasFist.Key));
+        player.Wait(2.82);
+        Save("fist");
+        player.Wait(0.5);
+        Save("fist-coins");
+        player.Wait(2.3);
+        Save("coins-flying");
+        foreach (
+            var skill in (SkillFormulas[])
+                [SkillFormulas.PowerDamage, SkillFormulas.ReversedRunners, SkillFormulas.RegenRunners]
+        )
+            player.Click(skill.Key);
+        player.Wait(3);
+        Save("skills-running");
+    }
+}
