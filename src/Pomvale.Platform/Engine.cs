@@ -13,7 +13,8 @@ public sealed class Engine : IDisposable
     public Engine(EngineSetup setup)
     {
         current = this;
-        WallClock = setup.WallClock;
+        Log.Written += setup.LogSink;
+        (Application, IsDevelopmentBuild, WallClock) = (setup.Application, setup.IsDevelopmentBuild, setup.WallClock);
         Random = new Random(setup.Seed);
         Screen = setup.Screen;
         Typesetter = new Typesetter(setup.TextMeasurer);
@@ -24,6 +25,7 @@ public sealed class Engine : IDisposable
         Scene = new Scene(World);
         Camera = new MainCamera(Screen);
         Canvas = new Canvas(this);
+        Services = new OutsideServices(this, setup);
     }
 
     /// <summary>The engine last started or stepped on this thread. Static facades keep their state in it.</summary>
@@ -46,6 +48,10 @@ public sealed class Engine : IDisposable
     public Scene Scene { get; }
     public MainCamera Camera { get; }
     public Canvas Canvas { get; }
+    public OutsideServices Services { get; }
+    public Application Application { get; }
+    public bool IsDevelopmentBuild { get; }
+    public DateTime LocalNow => WallClock.GetLocalNow().DateTime;
     public Preferences Preferences => Saves.Preferences;
     public bool IsPaused { get; private set; }
 
@@ -62,7 +68,9 @@ public sealed class Engine : IDisposable
         return (T)value;
     }
 
-    /// <summary>Sets up the initializers, then the systems, each in list order, and adds the systems to the frame.</summary>
+    /// <summary>
+    /// Sets up the initializers, then the systems, each in list order, and adds the systems to the frame.
+    /// </summary>
     public void Install(Installer installer)
     {
         current = this;
@@ -88,6 +96,8 @@ public sealed class Engine : IDisposable
         Canvas.HandleInput();
         World.Commit();
 
+        if (Clock.FrameCount % FrameClock.StepsPerSecond == 0)
+            Services.DeliverNotifications();
         Tasks.Update();
         Tweens.Update();
         Scene.Update(UpdatePhase.Animation, Clock.DeltaTime);
@@ -136,6 +146,7 @@ public sealed class Engine : IDisposable
     public void Dispose()
     {
         Tasks.Dispose();
+        Services.Dispose();
         Saves.Dispose();
         if (current == this)
             current = null;

@@ -3,6 +3,7 @@ namespace Pomvale.Platform;
 public enum LogLevel
 {
     Info,
+    Warning,
     Error,
 }
 
@@ -14,6 +15,8 @@ public sealed class EngineLog
     public event Action<LogLevel, string>? Written;
 
     public void Info(string message) => Write(LogLevel.Info, message);
+
+    public void Warning(string message) => Write(LogLevel.Warning, message);
 
     public void Error(string message) => Write(LogLevel.Error, message);
 

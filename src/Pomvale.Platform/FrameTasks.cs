@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Pomvale.Platform;
 
-/// <summary>Asynchronous routines that live on the frame loop: whatever they await, they resume inside a step.</summary>
+/// <summary>
+/// Asynchronous routines that live on the frame loop: whatever they await, they resume inside a step.
+/// </summary>
 public sealed class FrameTasks(World world, FrameClock clock, EngineLog log) : SynchronizationContext, IDisposable
 {
     readonly record struct Waiter(Func<bool> IsOver, CancellationToken Token, TaskCompletionSource Source);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Pomvale.Platform.Animation;
 
-/// <summary>Throws particles from its object into the world, and tells the object's behaviours when the last is gone.</summary>
+/// <summary>
+/// Throws particles from its object into the world, and tells the object's behaviours when the last is gone.
+/// </summary>
 public sealed class ParticleEffect(params ParticleStyle[] styles) : Behaviour
 {
     /// <summary>Particles roll their own dice, so that a change of look never changes how a game plays out.</summary>

@@ -28,7 +28,9 @@ public struct Query(World world)
 
     public readonly Filter.Enumerator GetEnumerator() => ToFilter().GetEnumerator();
 
-    /// <summary>The oldest match; its absence is a mistake in the scene, named after <typeparamref name="T"/>.</summary>
+    /// <summary>
+    /// The oldest match; its absence is a mistake in the scene, named after <typeparamref name="T"/>.
+    /// </summary>
     public readonly ref T First<T>()
         where T : struct
     {

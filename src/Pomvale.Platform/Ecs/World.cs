@@ -61,7 +61,9 @@ public sealed class World
     public ref T Single<T>()
         where T : struct => ref new Query(this).First<T>();
 
-    /// <summary>Brings the filters up to date. The engine does so after each system, initializer and callback.</summary>
+    /// <summary>
+    /// Brings the filters up to date. The engine does so after each system, initializer and callback.
+    /// </summary>
     public void Commit()
     {
         if (changedSlots.Count == 0)

@@ -1,6 +1,8 @@
 namespace Pomvale.Platform.Globals;
 
-/// <summary>Something that is published for one frame. Readers ask for it in their update; nobody is called back.</summary>
+/// <summary>
+/// Something that is published for one frame. Readers ask for it in their update; nobody is called back.
+/// </summary>
 public abstract class Global(GlobalStore store)
 {
     bool isQueued;

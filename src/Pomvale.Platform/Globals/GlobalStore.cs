@@ -1,6 +1,8 @@
 namespace Pomvale.Platform.Globals;
 
-/// <summary>Makes globals, ends their publication with the frame, and moves saved ones in and out of the preferences.</summary>
+/// <summary>
+/// Makes globals, ends their publication with the frame, and moves saved ones in and out of the preferences.
+/// </summary>
 public sealed class GlobalStore(Preferences preferences)
 {
     public const string KeyPrefix = "global.";

@@ -31,7 +31,9 @@ public abstract class GlobalVariable<T>(GlobalStore store, T initial) : GlobalVa
     public override string Text => Serialize(current);
     public override object? LastValue => current;
 
-    /// <summary>Publishes the value once more in the next frame, for systems that have already run in this one.</summary>
+    /// <summary>
+    /// Publishes the value once more in the next frame, for systems that have already run in this one.
+    /// </summary>
     public void NextFrame() => RaiseNextFrame();
 
     public abstract string Serialize(T value);

@@ -1,6 +1,8 @@
 namespace Pomvale.Platform.Graphics;
 
-/// <summary>Channels from 0 to 1, alpha not premultiplied. A number such as <c>0xFFC83D</c> is an opaque colour.</summary>
+/// <summary>
+/// Channels from 0 to 1, alpha not premultiplied. A number such as <c>0xFFC83D</c> is an opaque colour.
+/// </summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static readonly Color White = new(1, 1, 1);

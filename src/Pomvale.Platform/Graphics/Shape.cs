@@ -56,7 +56,9 @@ public sealed class Shape
 
     public Shape Add(Shape part) => Add(part, Matrix4x4.Identity);
 
-    /// <summary>Adds a placed copy of another shape. With a tint, its tinted faces are given that colour for good.</summary>
+    /// <summary>
+    /// Adds a placed copy of another shape. With a tint, its tinted faces are given that colour for good.
+    /// </summary>
     public Shape Add(Shape part, Matrix4x4 place, Color? tint = null)
     {
         Matrix4x4.Invert(place, out var inverse);

@@ -129,7 +129,9 @@ public static class Solids
         Vector3 Back(Vector2 point) => Vector3.Transform(new Vector3(point, -depth / 2), place);
     }
 
-    /// <summary>Flat rings from the centre outwards whose opacity runs from one to the next: glows and shadows.</summary>
+    /// <summary>
+    /// Flat rings from the centre outwards whose opacity runs from one to the next: glows and shadows.
+    /// </summary>
     public static Shape Halo(
         this Shape shape,
         Material material,

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Pomvale.Platform.Localization;
 
-/// <summary>Looks terms up in the current language, then in the first one added, and at last shows the term itself.</summary>
+/// <summary>
+/// Looks terms up in the current language, then in the first one added, and at last shows the term itself.
+/// </summary>
 public sealed partial class Localizer
 {
     readonly OrderedDictionary<string, IReadOnlyDictionary<string, string>> languages = [];
@@ -28,7 +30,9 @@ public sealed partial class Localizer
 
     public event Action? LanguageChanged;
 
-    /// <summary>Replaces each <c>{NAME}</c> or <c>{0}</c> that has a value, and leaves the others as they stand.</summary>
+    /// <summary>
+    /// Replaces each <c>{NAME}</c> or <c>{0}</c> that has a value, and leaves the others as they stand.
+    /// </summary>
     public static string Fill(string text, Func<string, string?> valueOf) =>
         Placeholder().Replace(text, match => valueOf(match.Value[1..^1]) ?? match.Value);
 

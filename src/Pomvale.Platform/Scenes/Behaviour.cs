@@ -81,10 +81,14 @@ public abstract class Behaviour
 
     protected virtual void Update(float deltaTime) { }
 
-    /// <summary>Before each picture. For work that only the eye needs, which a run without a window never pays for.</summary>
+    /// <summary>
+    /// Before each picture. For work that only the eye needs, which a run without a window never pays for.
+    /// </summary>
     protected internal virtual void BeforeDraw() { }
 
-    /// <summary>Each physics step in which the node's collider overlaps another and one of the two is a trigger.</summary>
+    /// <summary>
+    /// Each physics step in which the node's collider overlaps another and one of the two is a trigger.
+    /// </summary>
     protected internal virtual void OnTriggerStay(Collider other) { }
 
     protected internal virtual void OnTriggerExit(Collider other) { }

@@ -6,7 +6,9 @@ public sealed class MainCamera(Screen screen)
     const float NearPlane = 0.5f;
     const float FarPlane = 200;
 
-    /// <summary>A narrower window keeps this much of the scene's width in view, and sees more above and below.</summary>
+    /// <summary>
+    /// A narrower window keeps this much of the scene's width in view, and sees more above and below.
+    /// </summary>
     const float NarrowestAspect = 4f / 3;
 
     readonly List<VirtualCamera> candidates = [];

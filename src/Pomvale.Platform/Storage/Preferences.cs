@@ -1,6 +1,8 @@
 namespace Pomvale.Platform.Storage;
 
-/// <summary>The key-value store that is the save. A key holds an int, a float or a string, one kind at a time.</summary>
+/// <summary>
+/// The key-value store that is the save. A key holds an int, a float or a string, one kind at a time.
+/// </summary>
 public sealed class Preferences(IReadOnlyDictionary<string, object> loaded)
 {
     readonly Dictionary<string, object> entries = new(loaded);

@@ -16,7 +16,9 @@ public enum SaveCondition
 /// <summary>The save cannot be used safely. The message is a sentence for the player.</summary>
 public sealed class SaveUnavailableException(string message, Exception cause) : Exception(message, cause);
 
-/// <summary>The save on disk, held by one running game at a time. A good file is only ever replaced by a whole one.</summary>
+/// <summary>
+/// The save on disk, held by one running game at a time. A good file is only ever replaced by a whole one.
+/// </summary>
 public sealed class SaveFile : IDisposable
 {
     public const string FileName = "preferences.json";

@@ -24,7 +24,9 @@ public static class SaveFormat
         }
     }
 
-    /// <summary>The entries, or null when this is no whole save. A single entry of the wrong kind is left out.</summary>
+    /// <summary>
+    /// The entries, or null when this is no whole save. A single entry of the wrong kind is left out.
+    /// </summary>
     public static Dictionary<string, object>? Read(Stream stream)
     {
         try

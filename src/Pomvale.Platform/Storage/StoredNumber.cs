@@ -20,7 +20,9 @@ public static class StoredNumber
     public static T Parse<T>(string? text, T fallback)
         where T : struct, INumber<T> => TryParse(text, out T value) ? value : fallback;
 
-    /// <summary>A value fit for saving: an overflow stops at the largest number, and NaN gives way to the fallback.</summary>
+    /// <summary>
+    /// A value fit for saving: an overflow stops at the largest number, and NaN gives way to the fallback.
+    /// </summary>
     public static T Finite<T>(T value, T fallback)
         where T : INumber<T>, IMinMaxValue<T> => T.IsNaN(value) ? fallback : T.Clamp(value, T.MinValue, T.MaxValue);
 }

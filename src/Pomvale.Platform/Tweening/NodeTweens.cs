@@ -57,7 +57,9 @@ public static class NodeTweens
             (n, _, path, t) => n.LocalPosition = path.PointAt(t)
         );
 
-    /// <summary>Wobbles the scale by up to <paramref name="strength"/>, fading out to the scale it began with.</summary>
+    /// <summary>
+    /// Wobbles the scale by up to <paramref name="strength"/>, fading out to the scale it began with.
+    /// </summary>
     public static Tween ShakeScale(this Node node, float strength, float seconds, int swings = 4) =>
         Play(
                 node,

@@ -4,7 +4,9 @@ namespace Pomvale.Platform.Widgets;
 
 public enum TextFit
 {
-    /// <summary>One line in whatever width it is given. Its text never moves the layout, so it may change every frame.</summary>
+    /// <summary>
+    /// One line in whatever width it is given. Its text never moves the layout, so it may change every frame.
+    /// </summary>
     Shrink,
 
     /// <summary>As wide as its text.</summary>
@@ -14,7 +16,9 @@ public enum TextFit
     Wrap,
 }
 
-/// <summary>Styled text: either written as it stands, or a term's translation with named parameters filled in.</summary>
+/// <summary>
+/// Styled text: either written as it stands, or a term's translation with named parameters filled in.
+/// </summary>
 public sealed class Label(TextStyle style) : Widget, ITintable
 {
     Dictionary<string, string>? parameters;
@@ -72,7 +76,9 @@ public sealed class Label(TextStyle style) : Widget, ITintable
         }
     }
 
-    /// <summary>Sets the text, and allocates nothing when it is the same as before: <c>Write($"{done}/{total}")</c>.</summary>
+    /// <summary>
+    /// Sets the text, and allocates nothing when it is the same as before: <c>Write($"{done}/{total}")</c>.
+    /// </summary>
     public void Write(ref DefaultInterpolatedStringHandler text) => Text = Reuse(written, ref text);
 
     public void SetParameter(string name, ref DefaultInterpolatedStringHandler value) =>

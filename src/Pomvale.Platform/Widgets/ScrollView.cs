@@ -1,6 +1,8 @@
 namespace Pomvale.Platform.Widgets;
 
-/// <summary>Shows as much of its content as fits, and scrolls by wheel, by drag and by a bar in its right padding.</summary>
+/// <summary>
+/// Shows as much of its content as fits, and scrolls by wheel, by drag and by a bar in its right padding.
+/// </summary>
 public sealed class ScrollView : Control
 {
     const float WheelStep = 180;

@@ -25,15 +25,21 @@ public sealed class TextField : Control
 
     public int MaxLength { get; init; } = 64;
 
+    /// <summary>The player typed or deleted something.</summary>
+    public event Action<string>? Changed;
+
     /// <summary>The player pressed Enter.</summary>
     public event Action<string>? Submitted;
 
     internal void Edit(PlayerInput input)
     {
+        var before = Text;
         if (Text.Length + input.TypedText.Length <= MaxLength)
             Text += input.TypedText;
         if (input.PressedKey == Key.Backspace && Text != "")
             Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
+        if (Text != before)
+            Changed?.Invoke(Text);
         if (input.PressedKey is Key.Enter or Key.Escape)
             Engine.Canvas.Focused = null;
         if (input.PressedKey == Key.Enter)

@@ -18,7 +18,9 @@ public static class WidgetExtensions
             return widget;
         }
 
-        /// <summary>Anchors it to its parent's box without taking room in it; a negative margin makes it stick out.</summary>
+        /// <summary>
+        /// Anchors it to its parent's box without taking room in it; a negative margin makes it stick out.
+        /// </summary>
         public T Pinned(Anchor anchor, Insets margin = default)
         {
             widget.IgnoreLayout = true;

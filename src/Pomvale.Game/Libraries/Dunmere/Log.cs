@@ -56,7 +56,9 @@ public static class Log
     static void Record(object? message, Action<string> readers) => readers(MakeMsgAndAddToHistory(message));
 }
 
-/// <summary>Switches the engine's log off for the rest of the run. The history and the hooks of <see cref="Log"/> go on.</summary>
+/// <summary>
+/// Switches the engine's log off for the rest of the run. The history and the hooks of <see cref="Log"/> go on.
+/// </summary>
 public sealed class EngineLogger : Behaviour
 {
     protected override void Awake() => Engine.Log.Enabled = false;
