@@ -1,16 +1,26 @@
+using Sablewick;
+using Vetch;
+
 namespace Pomvale.Content;
 
 /// <summary>One run of the whole game, set up and ready for its first step.</summary>
 public sealed class GameRun : IDisposable
 {
     public const string Title = "Pomvale";
+    const string Identifier = "com.pomvale.game";
 
-    public GameRun(EngineSetup setup)
+    public GameRun(EngineSetup setup, GameSettings? settings = null)
     {
-        Engine = new Engine(setup);
+        settings ??= new GameSettings();
+        var resources = new Dictionary<string, object?>
+        {
+            [NotificationCreator.BundlePath] = settings.Bundle,
+            [SablewickSettings.SETTING_RESOURCES_PATH] = settings.Publisher,
+        };
+        Engine = new Engine(setup with { Application = new Application(Identifier, Title, resources) });
         Translations.AddTo(Engine.Localizer);
         Theme.Apply(Engine);
-        Main = new MainScene(Engine);
+        Main = new MainScene(Engine, settings);
         Engine.Install(SystemOrder.For(Engine, Main));
     }
 

@@ -1,4 +1,7 @@
+using Analytics;
+using Derovurazur.Core;
 using Fennick.Queue;
+using Pomvale.Features.Reporting;
 
 namespace Pomvale.Content;
 
@@ -9,7 +12,7 @@ static class SystemOrder
     {
         var (world, game) = (engine.World, main.Singletons);
         var (meteors, explosions) = (HermitScene.Meteors(), HermitScene.Explosions());
-        var (globals, mergeParticles) = (engine.Globals, MergeScene.Particles());
+        var (globals, haptics, mergeParticles) = (engine.Globals, engine.Services.Haptics, MergeScene.Particles());
         var idleReward = globals.SavedRecord<IdleReward>("idleReward");
         return new Installer
         {
@@ -24,13 +27,7 @@ static class SystemOrder
                 new SkilledGoblinsInitializer(world, game, UpgradeCards.SkillButton),
                 new SpellbookInitializer(world, game, UpgradeCards.SkillButton),
                 new SpellInitializer(world, game),
-                new DwarfUpgradesInitializer(
-                    world,
-                    game,
-                    Icons.Dwarf,
-                    DwarfTricks.List(globals),
-                    UpgradeCards.DwarfRow
-                ),
+                new DwarfUpgradesInitializer(world, game, Icons.Dwarf, main.Tricks, UpgradeCards.DwarfRow),
                 new LabWindowInitializer(engine, game, LabResearches.List(globals), TownWindows.LabRow),
                 new SkillsInitializer(world, game, ActiveSkillScene.Info, SkillViews.Panel, SkillViews.SkillCard),
                 new BankWindowInitializer(
@@ -50,6 +47,7 @@ static class SystemOrder
                 new SpellBookWindowInitializer(world),
                 new HermitWindowInitializer(world, game),
                 new WindowInitializer(engine, main.WindowClosedAdStart),
+                main.Services.Probe(),
             ],
             Systems =
             [
@@ -105,7 +103,8 @@ static class SystemOrder
                 new ChallengePreviewSystem(world, game, ChallengeWindows.Entry, ChallengeWindows.EntryPart),
                 new ChallengeRewardSystem(engine, game, RewardWindows.ChestCard),
                 new ChallengeTownSystem(engine, game, ChallengeScene.Challenges, TownPlan.District),
-                // The button takes the damage that the run has left, and its reward is saved in the frame in which it breaks.
+                // The button takes the damage that the run has left, and its reward is saved in the frame in which it
+                // breaks.
                 new ButtonHealthSystem(world, game, Button.Tiers),
                 new RewardSystem(
                     engine,
@@ -151,6 +150,18 @@ static class SystemOrder
                 new ParticleSystem(world, game),
                 new CameraSystem(world),
                 new TownToggleSystem(world, TownIcons.Town, Icons.Button),
+                // Services. The reports go by what this frame has published.
+                new TimerSystem(engine),
+                new EnableVibrationSystem(haptics, globals.SavedBool("enableVibration", initial: true)),
+                new AnalyticsReportSystem(world, new AnalyticsEvent(globals)),
+                main.Services.OnBoarding(game),
+                new PomvaleAnalyticsSystem(engine, game, [.. main.Tricks.Select(trick => trick.level)]),
+            ],
+            LateSystems =
+            [
+                new RedesignedAnalyticsSystem(engine),
+                new VibrationSystem(haptics, new HapticsEvent(globals)),
+                main.Services.Vibrations(game, main.OnDwarfAttack),
             ],
         };
 

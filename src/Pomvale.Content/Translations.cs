@@ -8,8 +8,7 @@ static class Translations
 
     static Dictionary<string, string> Load(string code)
     {
-        using var file = typeof(Translations).Assembly.GetManifestResourceStream($"Locales/{code}.json")!;
-        using var texts = JsonDocument.Parse(file);
+        using var texts = JsonDocument.Parse(Embedded.Read($"Locales/{code}.json"));
         return texts.RootElement.EnumerateObject().ToDictionary(text => text.Name, text => text.Value.GetString()!);
     }
 }

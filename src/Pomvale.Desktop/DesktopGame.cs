@@ -5,17 +5,21 @@ using Pomvale.Desktop.Windowing;
 
 namespace Pomvale.Desktop;
 
-/// <summary>A run of the game in a window. Disposing of it saves nothing; that is for <see cref="Engine.Quit"/>.</summary>
+/// <summary>
+/// A run of the game in a window. Disposing of it saves nothing; that is for <see cref="Engine.Quit"/>.
+/// </summary>
 public sealed class DesktopGame : IDisposable
 {
     const int IconSize = 128;
 
     readonly Fonts fonts = new();
 
-    public DesktopGame(EngineSetup setup)
+    public DesktopGame(EngineSetup setup, GameSettings? settings = null)
     {
         // Building the scenes and waking the graphics driver each take a moment, and neither needs the other.
-        var starting = Task.Run(() => new GameRun(setup with { TextMeasurer = fonts }));
+        var starting = Task.Run(() =>
+            new GameRun(setup with { TextMeasurer = fonts, Desktop = new SystemDesktop() }, settings)
+        );
         Window = new GameWindow(GameRun.Title, setup.Screen);
         Renderer = new Renderer(Window.Gl, fonts);
         using (var icon = Renderer.Photograph(GameRun.Icon, IconSize))

@@ -28,6 +28,7 @@ sealed class GameLoop(DesktopGame game, QuitSignals signals)
             if (engine.IsPaused)
             {
                 events.Wait(PausedNap);
+                engine.Services.DeliverNotifications();
                 played = clock.Elapsed;
                 continue;
             }

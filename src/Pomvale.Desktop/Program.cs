@@ -17,7 +17,15 @@ AppDomain.CurrentDomain.UnhandledException += (_, error) =>
 try
 {
     using var signals = new QuitSignals();
-    using var game = new DesktopGame(new EngineSetup(SaveFile.Open(saveFolder)));
+    var setup = new EngineSetup(SaveFile.Open(saveFolder));
+#if DEBUG
+    setup = setup with
+    {
+        IsDevelopmentBuild = true,
+        LogSink = (level, line) => Console.Error.WriteLine($"{level}: {line.TrimEnd()}"),
+    };
+#endif
+    using var game = new DesktopGame(setup);
     new GameLoop(game, signals).Run();
     return 0;
 }

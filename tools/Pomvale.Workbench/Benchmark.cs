@@ -63,7 +63,8 @@ static class Benchmark
     static Player GetBusy(Engine engine)
     {
         var player = new Player(engine);
-        player.Step();
+        // The splash would take the press.
+        player.Wait(2);
         // A press in the world closes the tab, so this one is opened with the pointer already down, and kept open.
         engine.Install(new Installer { Systems = [new KeepOpen(engine.World)] });
         engine.Input.PressMouse(player.BigButton);

@@ -126,6 +126,10 @@ public class Player(Engine engine)
             .FirstOrDefault(widget => widget.Parent?.Parent is ScrollView)
         ?? throw Missing($"card \"{title}\"");
 
+    public Widget Named(string name) =>
+        Shown<Widget>(Engine.Canvas.Root).LastOrDefault(widget => widget.Name == name)
+        ?? throw Missing($"widget \"{name}\"");
+
     public PushButton BuyButton(string title) => (PushButton)Card(title).Find("Buy");
 
     public IEnumerable<string> TextsOf(Widget widget) => Labels(widget).Select(Read);

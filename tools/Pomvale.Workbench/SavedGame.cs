@@ -45,6 +45,7 @@ public sealed class SavedGame(IReadOnlyDictionary<string, object>? entries = nul
         }
             .WithRunners(16, 7, 4, 2, 1)
             .WithChallengesWon(3)
+            .WithPreference("isRated", "True")
             .WithActiveSkill(SkillFormulas.MidasFist, level: 3, cards: 15)
             .WithActiveSkill(SkillFormulas.PowerDamage, level: 2, cards: 4)
             .WithActiveSkill(SkillFormulas.ReversedRunners, level: 2, cards: 7)
@@ -57,6 +58,8 @@ public sealed class SavedGame(IReadOnlyDictionary<string, object>? entries = nul
         get => Entries[GlobalStore.KeyPrefix + key];
         set => Entries[GlobalStore.KeyPrefix + key] = Convert.ToString(value, CultureInfo.InvariantCulture)!;
     }
+
+    public TimeSpan TimePlayed => TimeSpan.Parse((string)this["timePlayed"], CultureInfo.InvariantCulture);
 
     public double Number(string key) => Convert.ToDouble(this[key], CultureInfo.InvariantCulture);
 
@@ -86,11 +89,18 @@ public sealed class SavedGame(IReadOnlyDictionary<string, object>? entries = nul
             .With("maxTier", won > 0 ? 5 : 0);
     }
 
-    public SavedGame WithActiveSkill(SkillFormulas skill, int level = 1, int cards = 0)
+    /// <summary>Sets a key of the store itself, not that of a variable.</summary>
+    public SavedGame WithPreference(string key, object value)
     {
-        (Entries[skill.Key + "Level"], Entries[skill.Key + "Exp"]) = (level, cards);
+        Entries[key] = value;
         return this;
     }
+
+    /// <summary>As if an earlier start had fetched these.</summary>
+    public SavedGame WithRemoteValues(string json) => WithPreference(LocalRemoteConfig.ActivatedKey, json);
+
+    public SavedGame WithActiveSkill(SkillFormulas skill, int level = 1, int cards = 0) =>
+        WithPreference(skill.Key + "Level", level).WithPreference(skill.Key + "Exp", cards);
 
     public SavedGame WithResearch(string key, int level) =>
         With($"lab.{key}", Json.Write(new UpgradeData { level = level }));

@@ -6,7 +6,9 @@ using SkiaSharp;
 
 namespace Pomvale.Workbench;
 
-/// <summary>Plays its way to every screen, view and effect, and saves a picture of each from the real renderer.</summary>
+/// <summary>
+/// Plays its way to every screen, view and effect, and saves a picture of each from the real renderer.
+/// </summary>
 sealed partial class Tour
 {
     readonly string folder;
@@ -42,6 +44,7 @@ sealed partial class Tour
             Looks
         );
         TourTown();
+        TourServices();
         Play(null, _ => Save("save-damaged"), damaged: true);
     }
 
@@ -133,12 +136,26 @@ sealed partial class Tour
         Save("tiers-and-numbers");
     }
 
-    void Play(SavedGame? save, Action<Singletons> scene, bool damaged = false)
+    void Play(
+        SavedGame? save,
+        Action<Singletons> scene,
+        bool damaged = false,
+        GameSettings? settings = null,
+        bool isDevelopmentBuild = false
+    )
     {
         using var saves = new SaveFolder(save);
         if (damaged)
             File.WriteAllText(saves.PathOf(SaveFile.FileName), "{");
-        using var run = new GameRun(saves.Open() with { Screen = screen, TextMeasurer = fonts });
+        using var run = new GameRun(
+            saves.Open() with
+            {
+                Screen = screen,
+                TextMeasurer = fonts,
+                IsDevelopmentBuild = isDevelopmentBuild,
+            },
+            settings ?? new GameSettings { SplashSeconds = 0 }
+        );
         player = new Player(run.Engine);
         player.Wait(1);
         scene(run.Main.Singletons);

@@ -1,6 +1,8 @@
 namespace Pomvale.Content.Models;
 
-/// <summary>The big button in all its looks, and the cursor. A cap hangs from its top; a ring stands on the ground.</summary>
+/// <summary>
+/// The big button in all its looks, and the cursor. A cap hangs from its top; a ring stands on the ground.
+/// </summary>
 static class ButtonModels
 {
     const int TiersOfWear = 4;

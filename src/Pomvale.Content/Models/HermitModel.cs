@@ -37,7 +37,9 @@ sealed class HermitModel
     public static Material Spectral(Color color) =>
         Material.Glowing(Color.Lerp(color, Paints.Magic with { A = color.A }, 0.6f), 0.6f);
 
-    /// <summary>From the tip of his hat to the tip of his beard he is too tall for a square, so this is wider.</summary>
+    /// <summary>
+    /// From the tip of his hat to the tip of his beard he is too tall for a square, so this is wider.
+    /// </summary>
     public static Shape Portrait(Func<Color, Material> paint) => new Shape().Add(Bust(paint), Stretch(1.35f, 1, 1.1f));
 
     static Shape Bust(Func<Color, Material> paint) =>

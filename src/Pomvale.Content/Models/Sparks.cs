@@ -1,6 +1,8 @@
 namespace Pomvale.Content.Models;
 
-/// <summary>The small meshes that effects are made of. Each has a radius of about 1 and takes its colour from its tint.</summary>
+/// <summary>
+/// The small meshes that effects are made of. Each has a radius of about 1 and takes its colour from its tint.
+/// </summary>
 static class Sparks
 {
     static readonly Material Light = Material.Tinted(glow: 1);

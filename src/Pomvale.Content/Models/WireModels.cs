@@ -20,7 +20,9 @@ static class WireModels
         return shape;
     });
 
-    /// <summary>For each building, the wire that hangs to it from the nearer mast. It glows when it is given light.</summary>
+    /// <summary>
+    /// For each building, the wire that hangs to it from the nearer mast. It glows when it is given light.
+    /// </summary>
     public static readonly Mesh[] Feeders =
     [
         .. TownPlan.Buildings.Select(building => new Mesh(() => Feeder(building.Spot))),

@@ -27,7 +27,9 @@ static class ActiveSkillScene
         Flying(new SceneObject("Orb", SkillModels.Orb)).Add(Sparks.Halo(Paints.Mana, radius: 0.55f))
     );
 
-    /// <summary>Keeps something for the coins to aim at just behind the money panel, wherever the camera goes.</summary>
+    /// <summary>
+    /// Keeps something for the coins to aim at just behind the money panel, wherever the camera goes.
+    /// </summary>
     public static SceneObject CoinTarget(Widget moneyPanel) =>
         new SceneObject("Coin target").Attach(new Collider(new Vector3(0.4f)), new Behind(moneyPanel));
 

@@ -1,6 +1,8 @@
 namespace Pomvale.Content.Scenes;
 
-/// <summary>Three kinds of blow, each in four strengths. The kind sets the shape of a strike's effect, the strength its size.</summary>
+/// <summary>
+/// Three kinds of blow, each in four strengths. The kind sets the shape of a strike's effect, the strength its size.
+/// </summary>
 static class DwarfTricks
 {
     sealed record Blow(string Name, string Description, Func<Color, Shape> Weapon, Func<int, ParticleStyle[]> Effect);

@@ -8,16 +8,20 @@ public sealed class MainScene
     readonly World world;
     readonly GlobalStore globals;
 
-    internal MainScene(Engine engine)
+    internal MainScene(Engine engine, GameSettings settings)
     {
         (world, globals) = (engine.World, engine.Globals);
-        engine.Scene.Add(new SceneObject("Start-up").Attach(new EngineLogger(), RewardIcons()));
+        engine.Scene.Add(
+            new SceneObject("Start-up").Attach(new EngineLogger { Enabled = !engine.IsDevelopmentBuild }, RewardIcons())
+        );
+        Services = new ServicesScene(engine, settings);
+        Tricks = DwarfTricks.List(globals);
         WindowClosedAdStart = globals.Event<bool>();
         OnDwarfAttack = globals.Event();
 
         Singletons = new Singletons
         {
-            GameState = world.Post(GameData(engine)),
+            GameState = world.Post(GameData(engine, settings)),
             Cursor = Levelled("cursor")
                 .Set<CursorAmountComponent>()
                 .Set(new SettingsDataComponent(cursorRadius: 1.75f, innerCursorRadius: -1, speed: 18)),
@@ -64,6 +68,12 @@ public sealed class MainScene
     /// <summary>The dwarf's hammer has landed.</summary>
     public GlobalEvent OnDwarfAttack { get; }
 
+    /// <summary>The last ping of the probe was answered.</summary>
+    public GlobalBool InternetAvailable => Services.InternetAvailable;
+
+    internal ServicesScene Services { get; }
+    internal List<UpgradeConfig> Tricks { get; }
+
     static MonoData RewardIcons() =>
         new()
         {
@@ -86,7 +96,7 @@ public sealed class MainScene
             },
         };
 
-    GameDataComponent GameData(Engine engine) =>
+    GameDataComponent GameData(Engine engine, GameSettings settings) =>
         new()
         {
             clicks = globals.SavedInt("clicks"),
@@ -111,7 +121,8 @@ public sealed class MainScene
                 new("Town", () => TownScene.Build(engine)),
                 new("Challenges", () => ChallengeScene.Build(engine)),
                 new("Merge field", () => MergeScene.Build(engine)),
-                new("Interface", () => Interface.Build(engine, Singletons)),
+                new("Interface", () => Interface.Build(engine, Singletons, settings)),
+                new("Services", () => Services.Build(Singletons)),
             ],
         };
 

@@ -3,7 +3,9 @@ using static Pomvale.Features.SkillTrees.SpellbookSkillRules;
 
 namespace Pomvale.Content.Scenes;
 
-/// <summary>The skills of both trees: the key each is saved under, the level that unlocks it, its icon and its terms.</summary>
+/// <summary>
+/// The skills of both trees: the key each is saved under, the level that unlocks it, its icon and its terms.
+/// </summary>
 static class SkillTreeData
 {
     readonly record struct Row(string Key, SkillRule Rule, int? Unlock, Sprite Icon, string Name, string Description);

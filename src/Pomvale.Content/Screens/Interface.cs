@@ -3,10 +3,10 @@ using static Pomvale.Content.Screens.Kit;
 
 namespace Pomvale.Content.Screens;
 
-/// <summary>The whole interface, from back to front: the HUD, the docked tabs, the dialogs and the loading screen.</summary>
+/// <summary>The game's interface, from back to front: the HUD, the docked tabs and the dialogs.</summary>
 static class Interface
 {
-    public static void Build(Engine engine, Singletons game)
+    public static void Build(Engine engine, Singletons game, GameSettings settings)
     {
         var hud = Hud.Build(game);
         var dock = Dock.Build(
@@ -23,7 +23,7 @@ static class Interface
             dock,
             MergeWindows.Controls(),
             MergeWindows.Legend(),
-            Statistics(),
+            Statistics(ServiceWindows.SmallPrint(settings.Publisher)),
             TownWindows.Bank(moneyPanel),
             TownWindows.Lab(),
             SkillViews.Window(),
@@ -33,12 +33,11 @@ static class Interface
             RewardWindows.DestroyedButton(),
             RewardWindows.WelcomeBack(),
             RunnersFull(),
-            SaveNotice(),
-            LoadingScreen()
+            SaveNotice()
         );
     }
 
-    static Widget Statistics()
+    static Widget Statistics(Widget footer)
     {
         var panel = new StatisticsPanelComponent(Figure(), Figure(), Figure(), Figure(), Figure(), Figure(), Figure());
         return Dialog<StatisticsMarker>(
@@ -53,7 +52,8 @@ static class Interface
                     Fact(Icons.Coin, "Total:", panel.totalGps),
                     Line(Theme.Golden, "experience per second:").Padded(new Insets(Top: Theme.Gap)),
                     Fact(Icons.Runner, "Runners", panel.goblinEps),
-                    Fact(Icons.Hermit, "Hermit", panel.hermitEps)
+                    Fact(Icons.Hermit, "Hermit", panel.hermitEps),
+                    footer.Padded(new Insets(Top: Theme.Gap))
                 )
             )
             .With(panel);
@@ -71,11 +71,4 @@ static class Interface
         return Dialog<SaveNoticeMarker>(notice.title, Message<SaveNoticeMarker>(Icons.Warning, notice.text))
             .With(notice);
     }
-
-    static Widget LoadingScreen() =>
-        new CanvasGroup()
-            .As(out var screen)
-            .Add(new Image(RoundedSprite.Square, Theme.Well) { BlocksPointer = true }, Icon(Icons.Button, 420))
-            .With(new WindowComponent(screen))
-            .With<LoadingScreenMarker>();
 }

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Pomvale.Desktop.Rendering;
 
-/// <summary>The one texture that the whole interface is drawn from. Pictures are painted into it as they are needed.</summary>
+/// <summary>
+/// The one texture that the whole interface is drawn from. Pictures are painted into it as they are needed.
+/// </summary>
 sealed class Atlas(GL gl)
 {
     /// <summary>A clear border round each picture, so that filtering never reaches its neighbour.</summary>

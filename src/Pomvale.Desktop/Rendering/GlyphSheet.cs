@@ -6,7 +6,9 @@ namespace Pomvale.Desktop.Rendering;
 /// <param name="Corner">From the glyph's origin to the top left of its picture.</param>
 readonly record struct GlyphPicture(Rect Texels, Vector2 Corner);
 
-/// <summary>Paints glyphs into the atlas: white, at a size in pixels, plain or with the edge that goes behind them.</summary>
+/// <summary>
+/// Paints glyphs into the atlas: white, at a size in pixels, plain or with the edge that goes behind them.
+/// </summary>
 sealed class GlyphSheet
 {
     /// <summary>Small text is spaced unevenly unless glyphs can start between two pixels.</summary>

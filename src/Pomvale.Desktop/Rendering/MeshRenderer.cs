@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Pomvale.Desktop.Rendering;
 
-/// <summary>Gathers instances of meshes and draws them lit. Faces are flat, so all the light is worked out per vertex.</summary>
+/// <summary>
+/// Gathers instances of meshes and draws them lit. Faces are flat, so all the light is worked out per vertex.
+/// </summary>
 sealed class MeshRenderer(GL gl)
 {
     const int TrianglesPerSending = 7000;

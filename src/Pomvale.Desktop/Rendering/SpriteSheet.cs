@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Pomvale.Desktop.Rendering;
 
-/// <summary>A box that stretches: its corners are drawn as they are, and the texel between them fills the rest.</summary>
+/// <summary>
+/// A box that stretches: its corners are drawn as they are, and the texel between them fills the rest.
+/// </summary>
 /// <param name="Spill">How far a blur reaches outside the box.</param>
 readonly record struct NineSlice(Rect Texels, int Corner, int Spill);
 

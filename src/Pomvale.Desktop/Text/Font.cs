@@ -10,7 +10,9 @@ public sealed class Font(SKTypeface typeface)
     /// <summary>The size that shaping is done and outlines are made at.</summary>
     public const float Em = 512;
 
-    /// <summary>The game's texts write an arrow as "->". It is set as one glyph, which no typeface has a number for.</summary>
+    /// <summary>
+    /// The game's texts write an arrow as "->". It is set as one glyph, which no typeface has a number for.
+    /// </summary>
     const ushort ArrowId = ushort.MaxValue;
     const float ArrowWidth = 0.85f;
     const string ArrowOutline = "M20 -222H240V-330L420 -182L240 -34V-142H20Z";

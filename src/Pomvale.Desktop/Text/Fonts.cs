@@ -9,7 +9,9 @@ public readonly record struct Glyph(Font Font, ushort Id, Vector2 Offset);
 
 public sealed record ShapedWord(Glyph[] Glyphs, float Width);
 
-/// <summary>Turns words into glyphs: from the game's own typeface where it has them, and from the system's where not.</summary>
+/// <summary>
+/// Turns words into glyphs: from the game's own typeface where it has them, and from the system's where not.
+/// </summary>
 public sealed class Fonts : ITextMeasurer
 {
     /// <summary>Counters make new words without end, so the cache starts over when it is this full.</summary>

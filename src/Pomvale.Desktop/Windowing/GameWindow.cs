@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Pomvale.Desktop.Windowing;
 
-/// <summary>The native window and its OpenGL 3.3 context. It keeps the engine's screen in step with its own size.</summary>
+/// <summary>
+/// The native window and its OpenGL 3.3 context. It keeps the engine's screen in step with its own size.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     const string NoDisplay = "There is no display to open the game's window on.";

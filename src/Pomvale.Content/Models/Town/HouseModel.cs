@@ -1,6 +1,8 @@
 namespace Pomvale.Content.Models;
 
-/// <summary>A house that faces +z. Its roof takes its tint, and its windows are a mesh for each stage of light.</summary>
+/// <summary>
+/// A house that faces +z. Its roof takes its tint, and its windows are a mesh for each stage of light.
+/// </summary>
 sealed class HouseModel
 {
     public static readonly Color[] Roofs = [0xDE5A4C, 0x5286DB, 0xEB913E, 0x9273F0, 0x3FB0A0];

@@ -1,6 +1,8 @@
 namespace Pomvale.Content.Models;
 
-/// <summary>Where everything beyond the track stands, for the scenery that leaves room and the scenes that fill it.</summary>
+/// <summary>
+/// Where everything beyond the track stands, for the scenery that leaves room and the scenes that fill it.
+/// </summary>
 static class TownPlan
 {
     public static readonly Plot Home = new(new Vector3(0, 0, 15), radius: 4.4f, distanceBetweenHouses: 1.22f)

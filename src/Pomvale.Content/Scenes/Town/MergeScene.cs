@@ -75,7 +75,9 @@ static class MergeScene
             .With(new RunnerUpgradesComponent(helmets));
     }
 
-    /// <summary>Writes a runner's tier at its feet, in a ring of its colour that turns gold while it is about to merge.</summary>
+    /// <summary>
+    /// Writes a runner's tier at its feet, in a ring of its colour that turns gold while it is about to merge.
+    /// </summary>
     sealed class Markings(SceneObject ring, WorldLabel number) : Behaviour
     {
         protected override void Start() => number.Text = (Node.Entity.Get<MergeComponent>().tier + 1).Plain();

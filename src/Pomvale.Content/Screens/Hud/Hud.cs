@@ -2,7 +2,9 @@ using static Pomvale.Content.Screens.Kit;
 
 namespace Pomvale.Content.Screens;
 
-/// <summary>What is always on screen: money and levels at the top left, buttons down the right, tabs along the bottom.</summary>
+/// <summary>
+/// What is always on screen: money and levels at the top left, buttons down the right, tabs along the bottom.
+/// </summary>
 static class Hud
 {
     public const float LeftWidth = 600;

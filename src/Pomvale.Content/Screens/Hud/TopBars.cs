@@ -65,7 +65,9 @@ static class TopBars
         protected override void OnDisable() => fill.Color = Paints.DeepGold;
     }
 
-    /// <summary>Keeps the bars in the middle of the window, or as near to it as the columns on either side allow.</summary>
+    /// <summary>
+    /// Keeps the bars in the middle of the window, or as near to it as the columns on either side allow.
+    /// </summary>
     sealed class BetweenColumns(Widget bars) : Behaviour
     {
         const float Left = Hud.LeftWidth + Theme.Gap;

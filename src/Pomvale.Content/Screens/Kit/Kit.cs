@@ -96,13 +96,10 @@ static class Kit
             .Add(Line(Theme.Strong with { Size = 32 }, term, Align.Center).Padded((12, 0)));
 
     public static Widget CloseButton<TWindow>()
-        where TWindow : struct =>
-        new ThemedButton(Theme.Alert)
-            .Named("Close")
-            .Sized(100, 100)
-            .Anchored(Anchor.Center)
-            .Add(Icon(Icons.Close, 58))
-            .Closes<TWindow>();
+        where TWindow : struct => Cross().Closes<TWindow>();
+
+    public static ThemedButton Cross() =>
+        new ThemedButton(Theme.Alert).Named("Close").Sized(100, 100).Anchored(Anchor.Center).Add(Icon(Icons.Close, 58));
 
     extension(PushButton button)
     {

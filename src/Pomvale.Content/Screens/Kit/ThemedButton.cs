@@ -1,6 +1,8 @@
 namespace Pomvale.Content.Screens;
 
-/// <summary>A chunky button on a darker lip. It lightens under the pointer, sinks when pressed and greys when disabled.</summary>
+/// <summary>
+/// A chunky button on a darker lip. It lightens under the pointer, sinks when pressed and greys when disabled.
+/// </summary>
 sealed class ThemedButton : PushButton
 {
     const float Lip = 11;

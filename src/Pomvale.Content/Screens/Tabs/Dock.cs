@@ -24,7 +24,9 @@ static class Dock
             .With<MainTabsMarker>();
     }
 
-    /// <summary>Lists keep their scroll bar in the panel's right margin; whatever does not scroll keeps out of it.</summary>
+    /// <summary>
+    /// Lists keep their scroll bar in the panel's right margin; whatever does not scroll keeps out of it.
+    /// </summary>
     public static Widget Inset(Widget content) => Stack(content).Padded(new Insets(Right: 36));
 
     /// <summary>Slides an opening tab in, and moves the HUD out of its way.</summary>

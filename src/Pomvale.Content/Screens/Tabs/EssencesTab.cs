@@ -2,7 +2,9 @@ using static Pomvale.Content.Screens.Kit;
 
 namespace Pomvale.Content.Screens;
 
-/// <summary>The first tab, with a row for every essence. The runners' and the hermit's tabs repeat their own two.</summary>
+/// <summary>
+/// The first tab, with a row for every essence. The runners' and the hermit's tabs repeat their own two.
+/// </summary>
 static class EssencesTab
 {
     public static Widget Build() =>

@@ -3,7 +3,9 @@ using static Pomvale.Content.Screens.Kit;
 
 namespace Pomvale.Content.Screens;
 
-/// <summary>The window that starts a challenge, with what each tier pays, and the explanation that comes first.</summary>
+/// <summary>
+/// The window that starts a challenge, with what each tier pays, and the explanation that comes first.
+/// </summary>
 static class ChallengeWindows
 {
     public static readonly Template<Widget> Entry = new(() =>

@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Meta;
 
-/// <summary>A band of hit points, in percent. Neighbours overlap, so that the button never flickers between two.</summary>
+/// <summary>
+/// A band of hit points, in percent. Neighbours overlap, so that the button never flickers between two.
+/// </summary>
 public readonly record struct HpTier(float topValue, float bottomValue);
 
 public static class Button

@@ -21,7 +21,9 @@ public static class Challenge
     /// <summary>Seconds that a run lasts.</summary>
     public const float challengeTime = 30;
 
-    /// <summary>Only the tier reached is paid, so each repeats, hidden, the skills that the tiers below it unlock.</summary>
+    /// <summary>
+    /// Only the tier reached is paid, so each repeats, hidden, the skills that the tiers below it unlock.
+    /// </summary>
     // csharpier-ignore
     public static RewardItem[] GetChallengeReward(int challenge, int tier) => (challenge, tier) switch
     {

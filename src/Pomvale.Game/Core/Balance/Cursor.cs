@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Meta;
 
-/// <summary>Up to ten cursors are added one by one; after that, every fourth level trades three for more power.</summary>
+/// <summary>
+/// Up to ten cursors are added one by one; after that, every fourth level trades three for more power.
+/// </summary>
 public static class Cursor
 {
     public static int GetCursorAmount(int level) => level <= 10 ? level : (level + 1) % 4 + 7;

@@ -22,7 +22,9 @@ public static class FloatExtension
         return new string(text[..length]);
     }
 
-    /// <summary>The same as <see cref="Format"/> for use inside an interpolated string, where it allocates nothing.</summary>
+    /// <summary>
+    /// The same as <see cref="Format"/> for use inside an interpolated string, where it allocates nothing.
+    /// </summary>
     public static ShortNumber Short(this float value) => new(value);
 }
 

@@ -24,7 +24,9 @@ public record struct AutoClickerComponent(
 /// <summary>How many cursors there should be.</summary>
 public record struct CursorAmountComponent(int amount);
 
-/// <param name="innerCursorRadius">Where a strike ends, measured beyond the centre: negative is on the cursor's own side.</param>
+/// <param name="innerCursorRadius">
+/// Where a strike ends, measured beyond the centre: negative is on the cursor's own side.
+/// </param>
 /// <param name="speed">Degrees per second round the button.</param>
 public record struct SettingsDataComponent(float cursorRadius, float innerCursorRadius, float speed);
 

@@ -24,7 +24,9 @@ public struct DwarfDataComponent()
     public float speed;
 }
 
-/// <summary>The dwarf in the scene. Each strike of his own accord stores some of a charge; a tap spends a whole one.</summary>
+/// <summary>
+/// The dwarf in the scene. Each strike of his own accord stores some of a charge; a tap spends a whole one.
+/// </summary>
 public struct DwarfComponent
 {
     public required Label chargesText;

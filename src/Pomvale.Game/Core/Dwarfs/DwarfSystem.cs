@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Dwarfs;
 
-/// <summary>Lets the dwarf strike, on his timer or when tapped, and pays when his clip says the hammer has landed.</summary>
+/// <summary>
+/// Lets the dwarf strike, on his timer or when tapped, and pays when his clip says the hammer has landed.
+/// </summary>
 public sealed class DwarfSystem(Engine engine, Singletons game, GlobalEvent onDwarfAttack) : UpdateSystem
 {
     public const string Attack = "Attack0";

@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Dwarfs;
 
-/// <summary>Builds the row that hires the dwarf and a row for each of his tricks, and makes their buttons buy.</summary>
+/// <summary>
+/// Builds the row that hires the dwarf and a row for each of his tricks, and makes their buttons buy.
+/// </summary>
 public sealed class DwarfUpgradesInitializer(
     World world,
     Singletons game,

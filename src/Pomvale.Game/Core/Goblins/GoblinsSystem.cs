@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Goblins;
 
-/// <summary>Pays stomps. The ranks of a critical multiply each other's damage; only the highest counts for experience.</summary>
+/// <summary>
+/// Pays stomps. The ranks of a critical multiply each other's damage; only the highest counts for experience.
+/// </summary>
 public sealed class GoblinsSystem(World world, Singletons game) : UpdateSystem
 {
     record struct Stomp(float Amount, float ExpMult, Style Style);

@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Spells;
 
-/// <summary>Applies the choice of spell: the player's, or the saved one after a start or once the hermit is bought.</summary>
+/// <summary>
+/// Applies the choice of spell: the player's, or the saved one after a start or once the hermit is bought.
+/// </summary>
 public sealed class HermitSystem(World world, Singletons game) : UpdateSystem
 {
     const int MeteorChoice = 0;

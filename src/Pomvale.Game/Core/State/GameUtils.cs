@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Shared;
 
-/// <summary>Helpers that several features share. Essence upgrades and skill trees add theirs in their own folders.</summary>
+/// <summary>
+/// Helpers that several features share. Essence upgrades and skill trees add theirs in their own folders.
+/// </summary>
 public static partial class GameUtils
 {
     /// <summary>A point on the ground, at a random angle round the button.</summary>

@@ -44,7 +44,9 @@ public sealed class GlobalVariableDateTime(GlobalStore store, TimeProvider clock
 {
     static readonly TimeSpan ShortestAbsence = TimeSpan.FromSeconds(60);
 
-    /// <summary>Sets the clock to now. Returns the time since it was last set, or zero if that was a minute at most.</summary>
+    /// <summary>
+    /// Sets the clock to now. Returns the time since it was last set, or zero if that was a minute at most.
+    /// </summary>
     public TimeSpan TakeAbsence()
     {
         var now = clock.GetUtcNow().UtcDateTime;

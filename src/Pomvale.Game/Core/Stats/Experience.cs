@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Stats;
 
-/// <summary>Experience that comes in one lump, as a reward. It buys levels by itself; the bar gets what is left.</summary>
+/// <summary>
+/// Experience that comes in one lump, as a reward. It buys levels by itself; the bar gets what is left.
+/// </summary>
 public static class Experience
 {
     public static (int Level, float Leftover) ForRunners(Singletons game, double amount) =>

@@ -57,7 +57,8 @@ public sealed class GPSSystem(World world, Singletons game) : UpdateSystem
         ref var runners = ref game.Goblin.Get<GoblinsDataComponent>();
         var stomps = runners.amount * runners.speed / LapLength;
 
-        // A super-critical stomp is a critical one that passed a second roll. Its damage stacks; its experience does not.
+        // A super-critical stomp is a critical one that passed a second roll. Its damage stacks; its experience does
+        // not.
         var anyCrit = crit.Get<ChanceComponent>().chance;
         var super = anyCrit * superCrit.Get<ChanceComponent>().chance;
         var (plain, critical) = (1 - anyCrit, anyCrit - super);

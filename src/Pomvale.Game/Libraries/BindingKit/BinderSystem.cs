@@ -5,7 +5,9 @@ namespace BindingKit;
 /// <summary>Registers each binder once, and passes a global's value on whenever it is published.</summary>
 public sealed class BinderSystem(World world) : UpdateSystem
 {
-    /// <summary>Each global has an entity for each kind, so that writing one kind never hides a change from another.</summary>
+    /// <summary>
+    /// Each global has an entity for each kind, so that writing one kind never hides a change from another.
+    /// </summary>
     sealed class Kind<TWidget, TValue>(World world, Func<Global, TValue> read)
     {
         readonly Filter feeds = world.With<UpdateComponent<TWidget, TValue>>();

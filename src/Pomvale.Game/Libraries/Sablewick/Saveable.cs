@@ -1,6 +1,8 @@
 namespace Sablewick.Internal.Analytics;
 
-/// <summary>One value under a key, stored as <c>{"value":…}</c>. A text that cannot be read counts as missing.</summary>
+/// <summary>
+/// One value under a key, stored as <c>{"value":…}</c>. A text that cannot be read counts as missing.
+/// </summary>
 public sealed class Saveable<T>(string name, T defaultValue)
 {
     sealed class Stored

@@ -12,7 +12,9 @@ public record struct CursorBonusComponent(GlobalInt amount);
 
 public record struct RunnerBonusComponent(GlobalInt amount);
 
-/// <summary>A pool of skill points that were given, not earned. It counts for each owner whose tag it carries.</summary>
+/// <summary>
+/// A pool of skill points that were given, not earned. It counts for each owner whose tag it carries.
+/// </summary>
 public record struct SpBonusComponent(GlobalInt sp);
 
 /// <summary>Makes an entity a bonus.</summary>

@@ -1,6 +1,8 @@
 namespace Pomvale.Features.ActiveSkills;
 
-/// <summary>Brings each fist down on the button, where it bursts into coins that bounce away and are then collected.</summary>
+/// <summary>
+/// Brings each fist down on the button, where it bursts into coins that bounce away and are then collected.
+/// </summary>
 public sealed class MidasFistSystem(Engine engine, Singletons game, Template<SceneObject> coin) : UpdateSystem
 {
     const float FallSeconds = 3;

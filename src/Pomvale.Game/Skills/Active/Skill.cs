@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Pomvale.Features.ActiveSkills;
 
-/// <summary>One active skill. Its level, its cards and the time of its last use go to the save as they are set.</summary>
+/// <summary>
+/// One active skill. Its level, its cards and the time of its last use go to the save as they are set.
+/// </summary>
 public sealed class Skill
 {
     public const int maxCharges = 1;

@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Merging;
 
-/// <summary>Lets the player drag a runner of the field: onto its like to merge them, to a free cell, or back to the track.</summary>
+/// <summary>
+/// Lets the player drag a runner of the field: onto its like to merge them, to a free cell, or back to the track.
+/// </summary>
 public sealed class MergeSystem(
     Engine engine,
     Singletons game,

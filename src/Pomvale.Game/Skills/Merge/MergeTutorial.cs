@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Merging;
 
-/// <summary>On the first visit to the field, one hand points at the button that fetches runners, and another shows a drag.</summary>
+/// <summary>
+/// On the first visit to the field, one hand points at the button that fetches runners, and another shows a drag.
+/// </summary>
 public sealed class MergeTutorial(Engine engine, GlobalBool isComplete) : UpdateSystem
 {
     const float PointingHeight = 70;

@@ -23,7 +23,9 @@ public abstract class SkillRule
         return this;
     }
 
-    /// <summary>A power bonus of <paramref name="rate"/> for each unit of something measured when the skill is refreshed.</summary>
+    /// <summary>
+    /// A power bonus of <paramref name="rate"/> for each unit of something measured when the skill is refreshed.
+    /// </summary>
     public SkillRule Total(
         Func<int, float> rate,
         Func<Singletons, double> measure,
@@ -56,7 +58,9 @@ public abstract class SkillRule
         return Mark(skill).Set(new SkillRuleComponent(this));
     }
 
-    /// <summary>Rebuilds the skill's attributes and its buttons from its level, and asks for the stats it feeds.</summary>
+    /// <summary>
+    /// Rebuilds the skill's attributes and its buttons from its level, and asks for the stats it feeds.
+    /// </summary>
     public void Refresh(World world, Singletons game, Entity skill)
     {
         var level = skill.Level.Value;

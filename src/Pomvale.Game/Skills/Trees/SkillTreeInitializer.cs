@@ -1,6 +1,8 @@
 namespace Pomvale.Features.SkillTrees;
 
-/// <summary>Builds a tree's buttons and its skills' values. A skill without an unlock condition gets no button.</summary>
+/// <summary>
+/// Builds a tree's buttons and its skills' values. A skill without an unlock condition gets no button.
+/// </summary>
 public abstract class SkillTreeInitializer<TTree, TLockRequest>(
     World world,
     Singletons game,

@@ -8,7 +8,9 @@ public sealed record Plot(Vector3 startPoint, float radius, float distanceBetwee
     /// <summary>The room round the centre that is kept for a main building.</summary>
     public float Clearing { get; init; }
 
-    /// <summary>Puts a house where it touches none of the others, and adds it to them. Without room it leaves it out.</summary>
+    /// <summary>
+    /// Puts a house where it touches none of the others, and adds it to them. Without room it leaves it out.
+    /// </summary>
     internal SceneObject? Build(Template<SceneObject> template, List<SceneObject> houses)
     {
         if (SearchFreePosition(houses) is not { } position)

@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Town;
 
-/// <summary>Builds the home town, a house for each level of the button, and lights one after the other as that wears down.</summary>
+/// <summary>
+/// Builds the home town, a house for each level of the button, and lights one after the other as that wears down.
+/// </summary>
 public sealed class TownLightSystem(Engine engine, Plot plot, IReadOnlyList<Template<SceneObject>> houses)
     : UpdateSystem
 {

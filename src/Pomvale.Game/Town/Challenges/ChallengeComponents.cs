@@ -18,7 +18,9 @@ public sealed record Challenge(
 /// <param name="currentChallenge">The one that the next run plays.</param>
 /// <param name="isFirstChallenge">True until the explanation has been shown.</param>
 /// <param name="maxTier">The most tiers that any run has lit.</param>
-/// <param name="uncollected">The outcome of the last run, from the moment it is settled until its reward is collected.</param>
+/// <param name="uncollected">
+/// The outcome of the last run, from the moment it is settled until its reward is collected.
+/// </param>
 public sealed record ChallengeProgress(
     GlobalInt currentChallenge,
     GlobalInt startedChallenges,
@@ -27,7 +29,9 @@ public sealed record ChallengeProgress(
     JsonVariable<ChallengeOutcome?> uncollected
 );
 
-/// <param name="cards">What the chest held; null until it has opened, which grants the skills, cards and points.</param>
+/// <param name="cards">
+/// What the chest held; null until it has opened, which grants the skills, cards and points.
+/// </param>
 public sealed record ChallengeOutcome(int challengeId, int tier, RewardItem[]? cards = null);
 
 /// <summary>Asks for a run, whose ticket is paid.</summary>

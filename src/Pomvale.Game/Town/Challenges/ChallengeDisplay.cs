@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Town;
 
-/// <summary>What the interface shows of a run: the timer, a bar for each tier, and the light on the button's own bar.</summary>
+/// <summary>
+/// What the interface shows of a run: the timer, a bar for each tier, and the light on the button's own bar.
+/// </summary>
 sealed class ChallengeDisplay(World world)
 {
     const float BarSeconds = 0.1f;

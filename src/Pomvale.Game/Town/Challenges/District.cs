@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Town;
 
-/// <summary>The houses and the main building of one run. Each tier but the last has houses; the last has the building.</summary>
+/// <summary>
+/// The houses and the main building of one run. Each tier but the last has houses; the last has the building.
+/// </summary>
 sealed class District(Plot plot)
 {
     const int housesPerTier = 3;

@@ -12,7 +12,9 @@ public record struct DestroyableButtonComponent(
     float maxHp = 0
 );
 
-/// <summary>The hit-point bar, which a challenge borrows for its progress. Its level text has the parameter LEVEL.</summary>
+/// <summary>
+/// The hit-point bar, which a challenge borrows for its progress. Its level text has the parameter LEVEL.
+/// </summary>
 public record struct ButtonHpSliderComponent(
     CanvasGroup hpBar,
     Image fill,

@@ -1,6 +1,8 @@
 namespace Pomvale.Features.DestroyableButtons;
 
-/// <summary>Rolls the reward for a destroyed button, shows it once no challenge is in the way, and pays it on closing.</summary>
+/// <summary>
+/// Rolls the reward for a destroyed button, shows it once no challenge is in the way, and pays it on closing.
+/// </summary>
 public sealed class RewardSystem(
     Engine engine,
     Singletons game,

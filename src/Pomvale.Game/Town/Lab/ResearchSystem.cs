@@ -2,7 +2,9 @@ using Sablewick;
 
 namespace Pomvale.Features.Town;
 
-/// <summary>Counts the running researches down on the wall clock, and covers the rows that there are no nuts for.</summary>
+/// <summary>
+/// Counts the running researches down on the wall clock, and covers the rows that there are no nuts for.
+/// </summary>
 public sealed class ResearchSystem(Engine engine, Singletons game) : UpdateSystem
 {
     const int FramesBetweenNutChecks = 30;

@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Town;
 
-/// <summary>Pays a run's reward, in two halves: skills, cards and points as the chest opens, and the rest as it is closed.</summary>
+/// <summary>
+/// Pays a run's reward, in two halves: skills, cards and points as the chest opens, and the rest as it is closed.
+/// </summary>
 sealed class ChallengeGrants(World world, Singletons game)
 {
     readonly Filter skills = world.With<SkillDataComponent>();

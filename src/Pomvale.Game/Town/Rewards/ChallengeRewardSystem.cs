@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Town;
 
-/// <summary>Opens the chest at the end of a run. Opened again after a restart, it shows the same cards and grants nothing twice.</summary>
+/// <summary>
+/// Opens the chest at the end of a run. Opened again after a restart, it shows the same cards and grants nothing twice.
+/// </summary>
 public sealed class ChallengeRewardSystem(Engine engine, Singletons game, Template<Widget> skillCard) : UpdateSystem
 {
     const float ChestSeconds = 1.3f;

@@ -8,7 +8,9 @@ public record struct ChallengeFinishWindowComponent(Widget root, Animator chestA
     public const string Close = nameof(Close);
 }
 
-/// <summary>One card out of the chest. It starts with both of its layouts and both of its badges switched off.</summary>
+/// <summary>
+/// One card out of the chest. It starts with both of its layouts and both of its badges switched off.
+/// </summary>
 public struct RewardSkillCard
 {
     public required Widget viewTransform;

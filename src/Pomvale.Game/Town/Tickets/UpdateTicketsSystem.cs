@@ -8,7 +8,9 @@ public record struct TicketTimerComponent(Label time, Image icon);
 /// <summary>Asks for the cap and the period to be read from the lab again.</summary>
 public struct UpdateTicketMarker;
 
-/// <summary>Gives a ticket for each period of the wall clock, up to the cap. What is left of a period is dropped.</summary>
+/// <summary>
+/// Gives a ticket for each period of the wall clock, up to the cap. What is left of a period is dropped.
+/// </summary>
 /// <param name="time">When the current period began.</param>
 public sealed class UpdateTicketsSystem(Engine engine, Singletons game, DoubleGlobal time) : UpdateSystem
 {

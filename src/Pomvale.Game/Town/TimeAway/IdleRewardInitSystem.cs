@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Town;
 
-/// <summary>Works out what an absence has earned, adds it to what is still uncollected, and opens the window for it.</summary>
+/// <summary>
+/// Works out what an absence has earned, adds it to what is still uncollected, and opens the window for it.
+/// </summary>
 public sealed class IdleRewardInitSystem(
     World world,
     Singletons game,

@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Town;
 
-/// <summary>Pays for the time away when its window is closed. The levels are counted from where they stand by then.</summary>
+/// <summary>
+/// Pays for the time away when its window is closed. The levels are counted from where they stand by then.
+/// </summary>
 public sealed class IdleRewardSystem(World world, Singletons game, JsonVariable<IdleReward?> uncollected) : UpdateSystem
 {
     readonly WindowHandle<IdleRewardMarker> window = new(world);

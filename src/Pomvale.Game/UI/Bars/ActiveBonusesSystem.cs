@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Panels;
 
-/// <summary>Shows a bar for each learned skill whose effect comes and goes: the wizardry burst and the two focuses.</summary>
+/// <summary>
+/// Shows a bar for each learned skill whose effect comes and goes: the wizardry burst and the two focuses.
+/// </summary>
 public sealed class ActiveBonusesSystem(World world) : UpdateSystem
 {
     readonly Entity ascendantWizardry = world.Skill<AscendantWizardryMarker>();

@@ -6,7 +6,9 @@ public record struct UpdateButtonViewComponent(int tier);
 /// <summary>The look of ten levels: a ring, and a body for each tier of wear.</summary>
 public sealed record Buttons(Mesh ring, IReadOnlyList<Mesh> meshes);
 
-/// <summary>Gives the button a new colour with each level and a new shape with every tenth. Past the end, looks repeat.</summary>
+/// <summary>
+/// Gives the button a new colour with each level and a new shape with every tenth. Past the end, looks repeat.
+/// </summary>
 public sealed class VisualLevelingButtonSystem(World world, IReadOnlyList<Color> colors, IReadOnlyList<Buttons> buttons)
     : UpdateSystem
 {

@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Panels;
 
-/// <summary>Lights a tab's badge while something of its group can be bought, and recounts only when that may have changed.</summary>
+/// <summary>
+/// Lights a tab's badge while something of its group can be bought, and recounts only when that may have changed.
+/// </summary>
 public sealed class AvailableUpgradeSystem(World world) : UpdateSystem
 {
     readonly record struct Group(Filter Badges, Filter Offers);

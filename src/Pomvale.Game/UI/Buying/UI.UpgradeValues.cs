@@ -2,7 +2,9 @@ namespace Pomvale.Features.Windows;
 
 public static partial class UI
 {
-    /// <summary>Copies an essence's level, price and stats into its buttons, and asks for the locks to be tested.</summary>
+    /// <summary>
+    /// Copies an essence's level, price and stats into its buttons, and asks for the locks to be tested.
+    /// </summary>
     public static void UpdateUpgradeValues<TButton, TData>(Entity essence)
         where TButton : struct
         where TData : struct, IDataComponent

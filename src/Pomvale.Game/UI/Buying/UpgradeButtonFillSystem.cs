@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Panels;
 
-/// <summary>Keeps a main button shut behind a receding shade until the player first has the money for what it leads to.</summary>
+/// <summary>
+/// Keeps a main button shut behind a receding shade until the player first has the money for what it leads to.
+/// </summary>
 public sealed class UpgradeButtonFillSystem(World world, Singletons game) : UpdateSystem
 {
     readonly Filter fills = world.With<ButtonFillsComponent>();

@@ -1,6 +1,8 @@
 namespace Pomvale.Features.View;
 
-/// <summary>Applies the requests for another view in order, each against the view that the one before it left.</summary>
+/// <summary>
+/// Applies the requests for another view in order, each against the view that the one before it left.
+/// </summary>
 public sealed class CameraSystem(World world) : UpdateSystem
 {
     public const int MainPriority = 10;

@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Panels;
 
-/// <summary>Locks every conditional piece at set-up, and unlocks each the first time one of its conditions holds.</summary>
+/// <summary>
+/// Locks every conditional piece at set-up, and unlocks each the first time one of its conditions holds.
+/// </summary>
 public sealed class ConditionSystem(World world) : UpdateSystem
 {
     readonly Filter conditions = world.With<ConditionComponent>().Without<ConditionCheckedMarker>();

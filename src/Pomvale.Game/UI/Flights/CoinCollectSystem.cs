@@ -1,6 +1,8 @@
 namespace Pomvale.Features.View;
 
-/// <summary>Flies coins to the money panel. They are money even during a challenge, and do not count as earned.</summary>
+/// <summary>
+/// Flies coins to the money panel. They are money even during a challenge, and do not count as earned.
+/// </summary>
 public sealed class CoinCollectSystem(Engine engine, Singletons game) : UpdateSystem
 {
     const float Reach = 1000;

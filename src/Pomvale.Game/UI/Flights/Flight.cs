@@ -17,7 +17,9 @@ static class Flight
     const float Seconds = 1.5f;
     const float ShrinkSeconds = 1;
 
-    /// <summary>Sends an object off on a curve of its own. On arrival it is credited and gone, and the counter shakes.</summary>
+    /// <summary>
+    /// Sends an object off on a curve of its own. On arrival it is credited and gone, and the counter shakes.
+    /// </summary>
     public static void Send(Entity entity, Vector3 target, Node counter, Action credit)
     {
         var item = entity.Set<ProcessedMarker>().Get<TransformComponent>().transform;

@@ -1,6 +1,8 @@
 namespace Pomvale.Features.View;
 
-/// <summary>While the skill runs, every stomp knocks an orb of mana out of the button, which flies to the hermit.</summary>
+/// <summary>
+/// While the skill runs, every stomp knocks an orb of mana out of the button, which flies to the hermit.
+/// </summary>
 public sealed class FloatingManaSystem(Engine engine, Singletons game, Template<SceneObject> mana) : UpdateSystem
 {
     static readonly Vector3 AboveBar = new(0, 1.5f, 0);

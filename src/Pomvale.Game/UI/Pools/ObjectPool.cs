@@ -1,6 +1,8 @@
 namespace Pomvale.Features.View;
 
-/// <summary>Inactive copies of one template, handed out again last in, first out. It has no limit and never shrinks.</summary>
+/// <summary>
+/// Inactive copies of one template, handed out again last in, first out. It has no limit and never shrinks.
+/// </summary>
 public class ObjectPool
 {
     readonly List<SceneObject> cachedObjects = [];

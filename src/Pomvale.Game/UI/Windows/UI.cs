@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Windows;
 
-/// <summary>Binds buttons to actions. A binding is made once, for the buttons that exist then, and never undone.</summary>
+/// <summary>
+/// Binds buttons to actions. A binding is made once, for the buttons that exist then, and never undone.
+/// </summary>
 public static partial class UI
 {
     internal const string CloseWindowLine = "[Sablewick SDK] Close window";
@@ -19,7 +21,9 @@ public static partial class UI
     public static void AddListener<TMarker>(Action action)
         where TMarker : struct => AddListener(World.With<ButtonComponent, TMarker>(), action);
 
-    /// <summary>Makes each button tagged <typeparamref name="T"/> set a request on whatever else is tagged so.</summary>
+    /// <summary>
+    /// Makes each button tagged <typeparamref name="T"/> set a request on whatever else is tagged so.
+    /// </summary>
     public static void AddUpgradeEvent<T, TMarker>()
         where T : struct
         where TMarker : struct

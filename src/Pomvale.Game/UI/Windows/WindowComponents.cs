@@ -22,7 +22,9 @@ public struct ActiveBackgroundMarker;
 /// <summary>On the button of a tab inside a window: selecting it leaves the other highlights alone.</summary>
 public struct InnerTabMarker;
 
-/// <summary>On a page of a window with inner tabs: the button that selects it, and the look of that button when it is.</summary>
+/// <summary>
+/// On a page of a window with inner tabs: the button that selects it, and the look of that button when it is.
+/// </summary>
 public record struct InnerPageComponent(Widget tab, Node selected);
 
 public record struct CanvasGroupComponent(CanvasGroup canvasGroup);

@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Windows;
 
-/// <summary>Clears the screen of windows. The pages inside a tab stay as they are, and so do the merge controls.</summary>
+/// <summary>
+/// Clears the screen of windows. The pages inside a tab stay as they are, and so do the merge controls.
+/// </summary>
 sealed class WindowSweep(World world)
 {
     readonly Filter activeButtons = world.With<ActiveBackgroundMarker>();

@@ -1,6 +1,8 @@
 namespace Pomvale.Features.Windows;
 
-/// <summary>Applies the requests on windows. An open request toggles; a close request comes after it and wins.</summary>
+/// <summary>
+/// Applies the requests on windows. An open request toggles; a close request comes after it and wins.
+/// </summary>
 public sealed class WindowSystem(World world) : UpdateSystem
 {
     readonly Filter openWindows = world.With<WindowComponent, OpenButtonMarker>();

@@ -1,0 +1,60 @@
+namespace Sablewick;
+
+/// <summary>The remote values' defaults, and the one fetch of each start.</summary>
+public static class FirebaseABTestProvider
+{
+    static readonly Dictionary<string, object> Defaults = new()
+    {
+        ["Inter_start_interval"] = 95,
+        ["is_play_only_with_internet"] = false,
+        ["Inter_interval"] = 95,
+        ["subscriptionsGroup"] = "Default",
+        ["audio_ad_interval_after_any_ad"] = 30,
+        ["trigger_audio_after_ad_open"] = true,
+        ["inter_on_window_closed"] = false,
+        ["ads_spinner"] = false,
+        ["no_inter_pop_up"] = 2,
+        ["no_ads_pop_up"] = 3,
+        ["pre_inter_reward"] = 3,
+        ["beginner_pro_sale"] = false,
+        ["nointer_pro_sale"] = false,
+        ["nointer_noads_sale"] = false,
+        ["noads_pro_sale"] = false,
+        ["first_purchase_sale"] = false,
+        ["upgrade_reward"] = false,
+        ["show_interstitial_instead_rewards"] = false,
+        ["interstitial_pop_up_type"] = 1,
+        ["in_app_config"] = """{"no_inter":1,"no_ads":1,"box_beginner":1,"box_standart":1,"box_pro":1}""",
+    };
+
+    /// <summary>To be called from a routine of the frame loop.</summary>
+    public static Task InitRemoteConfig(Engine engine)
+    {
+        engine.Services.RemoteConfig.SetDefaults(Defaults);
+        engine.Log.Info("Fetching data...");
+        return engine.Services.RemoteConfig.FetchAndActivateAsync();
+    }
+
+    /// <summary>Waits for a fetch, and logs how it went.</summary>
+    public static async Task FetchComplete(Engine engine, Task fetchTask)
+    {
+        await fetchTask.ConfigureAwait(
+            ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext
+        );
+        engine.Log.Info(
+            fetchTask.IsCanceled ? "Fetch canceled."
+            : fetchTask.IsFaulted ? "Fetch encountered an error."
+            : "Fetch completed successfully!"
+        );
+        engine.Log.Info(
+            engine.Services.RemoteConfig.LastFetch switch
+            {
+                { Status: FetchStatus.Success, Time: var time } =>
+                    $"Remote data loaded and ready (last fetch time {time}).",
+                { Status: FetchStatus.Failure, ThrottledUntil: { } end } => $"Fetch throttled until {end}",
+                { Status: FetchStatus.Failure } => "Fetch failed for unknown reason",
+                _ => "Latest Fetch call still pending.",
+            }
+        );
+    }
+}

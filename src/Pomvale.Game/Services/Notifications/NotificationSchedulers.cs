@@ -1,0 +1,65 @@
+namespace Vetch;
+
+public interface INotificationScheduler
+{
+    void RemoveScheduledNotifications();
+
+    void ScheduleNotification(NotificationData data);
+}
+
+/// <summary>Sends a notification to the platform's service, unless one with its id is waiting there already.</summary>
+public sealed class AndroidNotificationScheduler(Engine engine) : INotificationScheduler
+{
+    readonly GameChannel channel = new(engine);
+
+    public void RemoveScheduledNotifications() => engine.Services.Notifications.CancelAll();
+
+    public void ScheduleNotification(NotificationData data)
+    {
+        var title = data.Notification.Title;
+        if (channel.SendOnce(data.ID, title, data.Notification.Message, data.Date))
+            engine.Log.Info($"[NOTIFICATIONS] Send: title - {title}, date - {data.Date:d} {data.Date:t}");
+    }
+}
+
+/// <summary>For a platform without notifications: it only says what it would have sent.</summary>
+public sealed class NullableNotificationScheduler(EngineLog log) : INotificationScheduler
+{
+    public void RemoveScheduledNotifications() { }
+
+    public void ScheduleNotification(NotificationData data) =>
+        log.Info($"Notification: id - {data.ID}, title - {data.Notification.Title}, date - {data.Date}");
+}
+
+/// <summary>
+/// The one channel, which the game's schedule and the publisher's share. Their names for notifications must differ.
+/// </summary>
+sealed class GameChannel
+{
+    const int DefaultImportance = 3;
+
+    readonly INotificationCenter center;
+    readonly Preferences preferences;
+    readonly string id;
+
+    public GameChannel(Engine engine)
+    {
+        (center, preferences) = (engine.Services.Notifications, engine.Preferences);
+        id = engine.Application.Identifier.Replace(".", "") + "_channel";
+        if (center.GetChannel(id) is null)
+            center.RegisterChannel(
+                new(id, engine.Application.ProductName + " Channel", "For Generic notifications", DefaultImportance)
+            );
+    }
+
+    /// <returns>False if the last notification of this name is still to come.</returns>
+    public bool SendOnce(string name, string title, string text, DateTime fireTime)
+    {
+        var key = $"{id}_{name}";
+        var lastId = preferences.GetInt(key);
+        if (center.Scheduled.Any(waiting => waiting.Id == lastId))
+            return false;
+        preferences.SetInt(key, center.Send(id, title, text, fireTime));
+        return true;
+    }
+}

@@ -1,0 +1,20 @@
+using System.Globalization;
+
+namespace Pomvale.Features.Rating;
+
+/// <summary>Keeps the date of the first start, and notes a start on the day after it.</summary>
+public sealed class OpenEventScript : Behaviour
+{
+    const string Key = "LaunchDate";
+
+    protected override void Start()
+    {
+        if (!Engine.Preferences.HasKey(Key))
+            Engine.Preferences.SetString(Key, Engine.LocalNow.ToString(CultureInfo.InvariantCulture));
+
+        if (!DateTime.TryParse(Engine.Preferences.GetString(Key), CultureInfo.InvariantCulture, out var launch))
+            Engine.Log.Error("[Sablewick SDK] EXCEPTION: Can't parse date time to record retention event.");
+        else if ((Engine.LocalNow - launch).Days == 1)
+            Engine.Log.Info("[Sablewick SDK] Send event: ret_D1");
+    }
+}
