@@ -71,7 +71,9 @@ public class JourneyTests
         Assert.All(panels, panel => Assert.Equal("1", panel.level.Text));
     }
 
-    /// <summary>Every level and derived stat. The focus that clicking built up is not saved, so it is let go first.</summary>
+    /// <summary>
+    /// Every level and derived stat. The focus that clicking built up is not saved, so it is let go first.
+    /// </summary>
     static List<object> Portrait(TestGame game)
     {
         game.All<SpellFocusEffectComponent>()

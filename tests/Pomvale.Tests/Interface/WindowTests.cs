@@ -63,16 +63,16 @@ public class WindowTests
     public void A_dialog_keeps_the_pointer_from_the_button_and_its_closing_is_logged()
     {
         using var game = new TestGame();
-        List<string> log = [];
+        game.Wait(1);
+        game.Log.Clear();
         game.Engine.Log.Enabled = true;
-        game.Engine.Log.Written += (_, line) => log.Add(line);
 
         game.Click("Statistics");
         game.Tap(new Vector2(20, 400));
         Assert.Equal((true, 0), (game.IsOpen<StatisticsMarker>(), game.Money));
         game.Click("Close");
         Assert.False(game.IsOpen<StatisticsMarker>());
-        Assert.Equal(["[Sablewick SDK] Close window"], log);
+        Assert.Equal(["[Sablewick SDK] Close window"], game.Log);
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Pomvale.Tests;
 
@@ -55,8 +54,7 @@ public class RealWindowTests
             desktop.Signal(game, "CONT");
         }
 
-        static double Steps(SavedGame save) =>
-            TimeSpan.Parse((string)save["timePlayed"], CultureInfo.InvariantCulture).TotalMilliseconds / 17;
+        static double Steps(SavedGame save) => save.TimePlayed.TotalMilliseconds / 17;
     }
 
     [LinuxDesktopFact]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Pomvale.Content;
 
 namespace Pomvale.Tests;
 
@@ -12,7 +13,9 @@ sealed class LinuxDesktopFactAttribute : FactAttribute
     }
 }
 
-/// <summary>A virtual display just the size of the game's window, a save, and the real executable to run on them.</summary>
+/// <summary>
+/// A virtual display just the size of the game's window, a save, and the real executable to run on them.
+/// </summary>
 sealed class VirtualDesktop : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
@@ -36,9 +39,9 @@ sealed class VirtualDesktop : IDisposable
     /// <summary>Starts the game, waits until it plays, and puts the pointer on the big button.</summary>
     public Process Play()
     {
-        var before = Folder.Read()?["timePlayed"];
+        var before = Folder.Read()?.TimePlayed ?? TimeSpan.Zero;
         var game = Launch();
-        WaitForSave(save => !save["timePlayed"].Equals(before));
+        WaitForSave(save => save.TimePlayed >= before + TimeSpan.FromSeconds(new GameSettings().SplashSeconds));
         Do("mousemove", "640", "470");
         return game;
     }

@@ -84,7 +84,7 @@ public class SavingTests
     {
         using var game = new TestGame(new SavedGame { ["currency"] = 7 });
         var obstacle = Directory.CreateDirectory(game.Folder.PathOf(SaveFile.DraftName));
-        game.HoldButton(1);
+        game.Money += 30;
         AwaitSave();
         Assert.Contains("Cannot save", game.Texts);
 

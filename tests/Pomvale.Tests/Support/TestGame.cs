@@ -6,15 +6,25 @@ namespace Pomvale.Tests;
 /// <summary>The real game without a window, on a save of its own and a clock that the test moves.</summary>
 sealed class TestGame : Player, IDisposable
 {
-    public TestGame(SavedGame? save = null)
+    public static readonly GameSettings NoSplash = new() { SplashSeconds = 0 };
+
+    readonly GameSettings settings;
+    readonly bool isDevelopmentBuild;
+
+    public TestGame(SavedGame? save = null, GameSettings? settings = null, bool isDevelopmentBuild = false)
         : base(null!)
     {
+        (this.settings, this.isDevelopmentBuild) = (settings ?? NoSplash, isDevelopmentBuild);
         Folder = new SaveFolder(save);
         Start();
     }
 
     public SaveFolder Folder { get; }
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 5, 17, 12, 0, 0, TimeSpan.Zero));
+    public Outside Outside { get; } = new();
+
+    /// <summary>Outside a development build, it stays empty until the test switches the engine's log on.</summary>
+    public List<string> Log { get; } = [];
     public GameRun Run { get; private set; } = null!;
     public World World => Engine.World;
     public Singletons State => Run.Main.Singletons;
@@ -79,9 +89,19 @@ sealed class TestGame : Player, IDisposable
 
     void Start()
     {
-        Run = new GameRun(Folder.Open() with { WallClock = Clock });
+        var setup = Folder.Open() with
+        {
+            WallClock = Clock,
+            Desktop = Outside,
+            Network = Outside,
+            IsDevelopmentBuild = isDevelopmentBuild,
+            LogSink = (_, line) => Log.Add(line),
+        };
+        Run = new GameRun(setup, settings);
         Engine = Run.Engine;
         Step(5);
+        // Starting up saves, and a test that meddles with the files must not race that.
+        Engine.Saves.Flush();
     }
 
     sealed class Watcher(Action watch) : UpdateSystem
