@@ -29,5 +29,17 @@ public sealed class GameRun : IDisposable
     public Engine Engine { get; }
     public MainScene Main { get; }
 
+    /// <summary>Something to draw while a run is set up. It is never stepped, so it never touches the save.</summary>
+    public static Engine LoadingScreen(EngineSetup setup)
+    {
+        var engine = new Engine(setup with { LogSink = null });
+        Theme.Apply(engine);
+        engine.Canvas.Add(StartScreens.Loading());
+        return engine;
+    }
+
+    /// <summary>Does ahead of time, on any thread, the slowest of what the first picture needs.</summary>
+    public static void Preload() => Valley.Preload();
+
     public void Dispose() => Engine.Dispose();
 }

@@ -20,10 +20,14 @@ public sealed class DesktopGame : IDisposable
         var starting = Task.Run(() =>
             new GameRun(setup with { TextMeasurer = fonts, Desktop = new SystemDesktop() }, settings)
         );
+        Task.Run(GameRun.Preload);
         Window = new GameWindow(GameRun.Title, setup.Screen);
         Renderer = new Renderer(Window.Gl, fonts);
         using (var icon = Renderer.Photograph(GameRun.Icon, IconSize))
             Window.SetIcon(icon);
+        // Setting up lays nothing out, so until it is done the fonts are this thread's alone.
+        Renderer.Draw(GameRun.LoadingScreen(setup with { TextMeasurer = fonts }));
+        Window.Present();
         Run = starting.GetAwaiter().GetResult();
     }
 

@@ -28,6 +28,8 @@ static class Valley
     public static readonly Mesh Outskirts = new(() => Beyond.Value.Solid.Without(FacesAway));
     public static readonly Mesh OutskirtShadows = new(() => Beyond.Value.Shadows) { Blend = Blend.Translucent };
 
+    public static void Preload() => _ = Land.Value;
+
     /// <summary>Every camera looks down from somewhere in front of the button, so many faces are never seen.</summary>
     static bool FacesAway(Vertex corner) =>
         // The sky counts as facing up.

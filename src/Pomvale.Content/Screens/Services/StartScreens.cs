@@ -4,7 +4,7 @@ using static Pomvale.Content.Screens.Kit;
 namespace Pomvale.Content.Screens;
 
 /// <summary>
-/// The loading screen, which is up until the windows are bound, and the splash, which takes over from it.
+/// The loading screen, which is up until the game is set up, and the splash, which takes over from it.
 /// </summary>
 static class StartScreens
 {
