@@ -9,7 +9,7 @@ static class CameraScene
         new Vector3(4.3f, 1.3f, 2.8f),
         FieldOfView: 38
     );
-    static readonly CameraPose Town = new(new Vector3(0, 12, -5), new Vector3(0, 1.2f, 15.4f), FieldOfView: 35);
+    static readonly CameraPose Town = new(new Vector3(0, 12, -5), new Vector3(0, 1.2f, 15.4f), FieldOfView: 38);
     static readonly CameraPose Merge = new(
         new Vector3(-11.5f, 7.6f, -6.2f),
         new Vector3(-11.5f, 0.2f, 0.9f),
