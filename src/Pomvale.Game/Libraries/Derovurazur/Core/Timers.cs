@@ -68,6 +68,18 @@ public sealed class TimerVariable(GlobalStore store, Timer initial) : JsonVariab
     public void Subtract(float seconds) => Value = Value with { timeLeft = Value.timeLeft - seconds };
 }
 
+/// <summary>Holds a timer for whoever wants to count it down. No system does.</summary>
+public sealed class TimerComponentVariable(GlobalStore store, TimerComponent initial)
+    : JsonVariable<TimerComponent>(store, initial)
+{
+    public void LaunchTimer()
+    {
+        var component = Value;
+        component.timer.Launch();
+        Value = component;
+    }
+}
+
 /// <summary>Counts down its timer variables, which publishes each in every frame, and the timers on entities.</summary>
 public sealed class TimerSystem(Engine engine, params TimerVariable[] timers) : UpdateSystem
 {

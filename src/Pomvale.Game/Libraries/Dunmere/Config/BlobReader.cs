@@ -15,13 +15,15 @@ sealed class BlobReader
     const int MostBytes = 64 << 20;
 
     readonly TempBuffer buffers = new();
+    readonly MemoryStream entry_stream = new();
     readonly MsgPackDataReader reader = new(Stream.Null);
 
     /// <exception cref="InvalidDataException">The blob is damaged, or is not all in the bundle.</exception>
     public IDataReader Open(Stream bundle, ConfEntry entry)
     {
         var bytes = ResolveToBin(bundle, entry);
-        reader.reset(new MemoryStream(bytes.Array!, bytes.Offset, bytes.Count, writable: false));
+        entry_stream.SetData(bytes.Array!, bytes.Offset, bytes.Count);
+        reader.reset(entry_stream);
         return reader;
     }
 
