@@ -90,6 +90,11 @@ public sealed class Engine : IDisposable
         if (IsPaused)
             return;
         current = this;
+        if (Services.Ads.Showing is not null)
+        {
+            HoldForAd();
+            return;
+        }
         Clock.Advance();
 
         Input.Advance();
@@ -98,6 +103,8 @@ public sealed class Engine : IDisposable
 
         if (Clock.FrameCount % FrameClock.StepsPerSecond == 0)
             Services.DeliverNotifications();
+        Services.Report(FrameClock.Step);
+        World.Commit();
         Tasks.Update();
         Tweens.Update();
         Scene.Update(UpdatePhase.Animation, Clock.DeltaTime);
@@ -163,6 +170,15 @@ public sealed class Engine : IDisposable
         current = this;
         listeners?.Invoke();
         World.Commit();
+    }
+
+    /// <summary>An ad on screen holds the game, as it would on a phone: only the ad takes the pointer and runs.</summary>
+    void HoldForAd()
+    {
+        Input.Advance();
+        Canvas.HandleInput();
+        World.Commit();
+        Services.RunAd(FrameClock.Step);
     }
 
     void StepPhysics()

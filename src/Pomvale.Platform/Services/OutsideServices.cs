@@ -7,6 +7,7 @@ public sealed class OutsideServices : IDisposable
     readonly EngineLog log;
     readonly AnalyticsFile analytics;
     readonly LocalNotifications notifications;
+    readonly LocalAds ads = new();
 
     internal OutsideServices(Engine engine, EngineSetup setup)
     {
@@ -20,6 +21,7 @@ public sealed class OutsideServices : IDisposable
     public INetwork Network { get; }
     public IAnalytics Analytics => analytics;
     public INotificationCenter Notifications => notifications;
+    public IAds Ads => ads;
     public IHaptics Haptics => Absent.Service;
     public ICrossPromo CrossPromo => Absent.Service;
     public IStoreReview Review => Absent.Service;
@@ -39,6 +41,15 @@ public sealed class OutsideServices : IDisposable
     /// Hands the desktop the notifications that have fallen due. A host calls this while the game is paused, too.
     /// </summary>
     public void DeliverNotifications() => notifications.DeliverDue();
+
+    /// <summary>Hands the game what the services did since the last step, on the frame loop.</summary>
+    internal void Report(float seconds)
+    {
+        ads.Advance(seconds);
+        ads.Report();
+    }
+
+    internal void RunAd(float seconds) => ads.Advance(seconds);
 
     public void Dispose() => analytics.Flush();
 }
