@@ -18,6 +18,13 @@ public sealed class MainScene
         Tricks = DwarfTricks.List(globals);
         WindowClosedAdStart = globals.Event<bool>();
         OnDwarfAttack = globals.Event();
+        Ads = new AdEvents(
+            globals.Event(),
+            globals.Event(),
+            globals.Event(),
+            globals.SavedInt("shownInters"),
+            new GlobalBool(globals)
+        );
 
         Singletons = new Singletons
         {
@@ -67,6 +74,8 @@ public sealed class MainScene
 
     /// <summary>The dwarf's hammer has landed.</summary>
     public GlobalEvent OnDwarfAttack { get; }
+
+    public AdEvents Ads { get; }
 
     /// <summary>The last ping of the probe was answered.</summary>
     public GlobalBool InternetAvailable => Services.InternetAvailable;
