@@ -48,6 +48,7 @@ static class SystemOrder
                 new HermitWindowInitializer(world, game),
                 new WindowInitializer(engine, main.WindowClosedAdStart),
                 main.Services.Probe(),
+                main.AdsScene.Counters(),
             ],
             Systems =
             [
@@ -76,6 +77,8 @@ static class SystemOrder
                 new SkillSystem(engine, game, ActiveSkillScene.Fist),
                 // Collecting. It must see a window's close request before the window kit does.
                 new IdleRewardSystem(world, game, idleReward),
+                main.AdsScene.Start(),
+                main.AdsScene.Interstitials(game),
                 // Stats. First whatever changes a level or a modifier, then the stats, then what follows from them.
                 new LevelingSystem(world, game),
                 new SpellsUpgradeSystem(world, game),

@@ -12,7 +12,7 @@ static class DebugScene
     public static void Build(Engine engine, Singletons game, Widget layer)
     {
         var (clearText, isBotOn) = (engine.Globals.Event(), new GlobalBool(engine.Globals));
-        var overlays = new Widget().Inactive();
+        var overlays = new Widget().Inactive().Add(InterTimer());
         layer.Add(DebugWindow.Opener(), DebugWindow.Build(engine.Shared<DebugConsole>(), isBotOn));
         engine.Canvas.Add(overlays.With(new CanvasComponent(overlays)).With<DebugCanvasMarker>());
         overlays.SiblingIndex = 0;
@@ -31,6 +31,7 @@ static class DebugScene
                 [
                     new DebugSystem(engine, game),
                     new DisplayClientDataSystem(engine, clearText, RunnerLabel),
+                    new DebugRewardsSystem(engine.World),
                     new BotSystem(engine, game, isBotOn)
                     {
                         tickRate = 5,
@@ -41,5 +42,19 @@ static class DebugScene
                 ],
             }
         );
+    }
+
+    /// <summary>The seconds until an interstitial may come.</summary>
+    static Widget InterTimer()
+    {
+        var seconds = new Label(Theme.Heading with { Color = Theme.Money }) { Fit = TextFit.Hug };
+        return new Image(RoundedSprite.Pill, Theme.Well.Faded(0.8f))
+            .Sized(height: 84)
+            .Anchored(new Anchor(Align.Center, Align.Start), new Insets(Top: 250))
+            .Add(
+                Kit.Row(16, new Label(Theme.Strong) { Text = "Next interstitial", Fit = TextFit.Hug }, seconds)
+                    .Padded((30, 0))
+            )
+            .With(new DebugInterTimerComponent(seconds));
     }
 }

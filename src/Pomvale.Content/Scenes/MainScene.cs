@@ -25,6 +25,7 @@ public sealed class MainScene
             globals.SavedInt("shownInters"),
             new GlobalBool(globals)
         );
+        AdsScene = new AdsScene(engine, Ads, WindowClosedAdStart);
 
         Singletons = new Singletons
         {
@@ -81,6 +82,7 @@ public sealed class MainScene
     public GlobalBool InternetAvailable => Services.InternetAvailable;
 
     internal ServicesScene Services { get; }
+    internal AdsScene AdsScene { get; }
     internal List<UpgradeConfig> Tricks { get; }
 
     static MonoData RewardIcons() =>
@@ -132,6 +134,7 @@ public sealed class MainScene
                 new("Merge field", () => MergeScene.Build(engine)),
                 new("Interface", () => Interface.Build(engine, Singletons, settings)),
                 new("Services", () => Services.Build(Singletons)),
+                new("Ads", () => AdsScene.Build(Singletons)),
             ],
         };
 

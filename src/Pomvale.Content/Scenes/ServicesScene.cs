@@ -28,11 +28,6 @@ sealed class ServicesScene
         splash = new Splash(settings.SplashSeconds);
         tunnel = new OnBoardingTunnel(engine.Globals, splash);
         InternetAvailable = new GlobalBool(engine.Globals);
-
-        // Before any scene is built, since their objects may read remote values.
-        engine.Tasks.Run(() =>
-            FirebaseABTestProvider.FetchComplete(engine, FirebaseABTestProvider.InitRemoteConfig(engine))
-        );
     }
 
     public GlobalBool InternetAvailable { get; }

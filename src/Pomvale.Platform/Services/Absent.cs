@@ -38,8 +38,24 @@ public interface IStoreReview
     void Launch();
 }
 
+/// <summary>Ads placed in the 3-D scene itself, measured through the main camera.</summary>
+public interface IPlacementAds
+{
+    void Init(bool isConsentGiven);
+
+    void Terminate();
+
+    void SetMainCamera(MainCamera camera);
+}
+
+/// <summary>Tells an ad network which installs its ads brought.</summary>
+public interface IAttribution
+{
+    void Connect(bool isConsentRequired);
+}
+
 /// <summary>Stands in for whatever this machine does not have. It accepts every call and does nothing.</summary>
-sealed class Absent : IDesktop, IHaptics, ICrossPromo, IStoreReview
+sealed class Absent : IDesktop, IHaptics, ICrossPromo, IStoreReview, IPlacementAds, IAttribution
 {
     public static readonly Absent Service = new();
 
@@ -60,4 +76,12 @@ sealed class Absent : IDesktop, IHaptics, ICrossPromo, IStoreReview
     public Task RequestFlowAsync() => Task.CompletedTask;
 
     public void Launch() { }
+
+    public void Init(bool isConsentGiven) { }
+
+    public void Terminate() { }
+
+    public void SetMainCamera(MainCamera camera) { }
+
+    public void Connect(bool isConsentRequired) { }
 }

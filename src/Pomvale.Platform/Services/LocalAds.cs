@@ -30,6 +30,12 @@ public interface IAds
 
     /// <summary>A rewarded ad was watched to its end.</summary>
     event Action? RewardEarned;
+
+    /// <summary>
+    /// After every step of the ad service, also those in which an ad holds the game and nothing else runs: an ad's
+    /// own screen keeps up with it here.
+    /// </summary>
+    event Action? Stepped;
 }
 
 /// <summary>
@@ -51,6 +57,7 @@ public sealed class LocalAds : IAds
     public event Action<AdKind>? Shown;
     public event Action<AdKind>? Closed;
     public event Action? RewardEarned;
+    public event Action? Stepped;
 
     public bool IsReady(AdKind kind) => Showing is null && loading[(int)kind] <= 0;
 
@@ -79,14 +86,15 @@ public sealed class LocalAds : IAds
     internal void Advance(float seconds)
     {
         if (Showing is null)
-        {
             for (var i = 0; i < loading.Length; i++)
                 loading[i] -= seconds;
-            return;
+        else
+        {
+            SecondsLeft = MathF.Max(0, SecondsLeft - seconds);
+            if (SecondsLeft <= 0)
+                Close();
         }
-        SecondsLeft = MathF.Max(0, SecondsLeft - seconds);
-        if (SecondsLeft <= 0)
-            Close();
+        Stepped?.Invoke();
     }
 
     /// <summary>Tells the game what happened since the last step. It runs where service callbacks belong.</summary>

@@ -25,6 +25,8 @@ public sealed class OutsideServices : IDisposable
     public IHaptics Haptics => Absent.Service;
     public ICrossPromo CrossPromo => Absent.Service;
     public IStoreReview Review => Absent.Service;
+    public IPlacementAds PlacementAds => Absent.Service;
+    public IAttribution Attribution => Absent.Service;
 
     /// <summary>
     /// Shows a web page in the browser. Any other kind of address is refused: it could start a program.

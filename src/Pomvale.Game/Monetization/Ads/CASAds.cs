@@ -79,11 +79,20 @@ public sealed class CASAds : Behaviour
         manager.ShowAd(AdType.Rewarded);
     }
 
-    protected override void Awake() => Current.instance ??= this;
-
-    protected override void Start()
+    /// <summary>The manager is built as soon as the adapter exists, so that set-up can listen to it.</summary>
+    protected override void Awake()
     {
         var slot = Current;
+        slot.instance ??= this;
         slot.manager ??= new MediationManager(Engine.Services.Ads);
+    }
+
+    /// <summary>The local network is ready at once, and asks for no consent.</summary>
+    protected override void Start() => OnInitialized(isConsentRequired: false);
+
+    void OnInitialized(bool isConsentRequired)
+    {
+        Engine.Services.Attribution.Connect(isConsentRequired);
+        PlacementAdsManager.Instance?.Init(isConsentRequired);
     }
 }

@@ -1,0 +1,157 @@
+using Analytics;
+
+namespace Pomvale.Features.Ads;
+
+/// <summary>
+/// Puts an interstitial in the player's way once the countdown has run out, at a tap or at a closed window, and
+/// perhaps a pop-up before it that pays a reward first. Each one starts the countdown again.
+/// </summary>
+public sealed class InterstitialSystem(
+    Engine engine,
+    Singletons game,
+    AdEvents ads,
+    PreInterEvents popUps,
+    GlobalEvent<bool> windowClosedAdStart
+) : UpdateSystem
+{
+    public const string RewardTypeAd = "reward";
+    public const string InterTypeAd = "inter";
+    const string Placement = "gameplay";
+
+    readonly Filter inters = engine.World.With<InterComponent>();
+    bool? interOnWindowClosed;
+    float interInterval;
+    bool preInterShown;
+    GlobalEvent? openPopUpEvent;
+    GlobalEvent? closePopUpEvent;
+    InterstitialPopUpType interstitialPopUpType;
+
+    IRemoteConfig Remote => engine.Services.RemoteConfig;
+
+    public override void OnAwake()
+    {
+        InitializePopUpEvent();
+        interOnWindowClosed ??= Remote.GetBool("inter_on_window_closed");
+        interInterval = (float)Remote.GetDouble("Inter_interval");
+        foreach (var inter in inters)
+            inter.Get<InterComponent>().isShowing = false;
+    }
+
+    public override void OnUpdate(float deltaTime)
+    {
+        if (game.Data.noInters.Value)
+        {
+            PutAwayPopUp();
+            return;
+        }
+        if (!ads.wasInitialized.Value || inters.IsEmpty)
+            return;
+        ref var inter = ref inters.First.Get<InterComponent>();
+        if (inter.isShowing)
+            return;
+        inter.timer = MathF.Max(0, inter.timer - deltaTime);
+        if (inter.timer > 0)
+            return;
+
+        var trigger = windowClosedAdStart.IsPublished && windowClosedAdStart.Latest;
+        if (InterAbCondition(trigger))
+        {
+            if (interstitialPopUpType == InterstitialPopUpType.NoPopUp)
+            {
+                if (ShowInter())
+                    Rearm(ref inter);
+            }
+            else if (!preInterShown && IsAdReady())
+            {
+                preInterShown = true;
+                openPopUpEvent!.Publish();
+            }
+        }
+
+        if (!preInterShown)
+            return;
+        var answer = GetADType();
+        if (closePopUpEvent is { IsPublished: true } || answer == InterTypeAd)
+        {
+            var reward = PreInterReward();
+            Pay(interstitialPopUpType == InterstitialPopUpType.WithReward ? AdsConfig.InterShare(reward) : reward);
+            ShowInter();
+            Rearm(ref inter);
+        }
+        else if (answer == RewardTypeAd)
+        {
+            Pay(PreInterReward());
+            ShowReward();
+            Rearm(ref inter);
+        }
+    }
+
+    /// <summary>Chooses the pop-up once for the run. A type that the game does not know means none.</summary>
+    void InitializePopUpEvent()
+    {
+        var type = (InterstitialPopUpType)(int)Remote.GetLong("interstitial_pop_up_type");
+        interstitialPopUpType = Enum.IsDefined(type) ? type : InterstitialPopUpType.NoPopUp;
+        engine.Log.Info($"FirebaseRemoteConfig: interstitial_pop_up_type:{interstitialPopUpType}");
+        (openPopUpEvent, closePopUpEvent) = interstitialPopUpType switch
+        {
+            InterstitialPopUpType.WithInApp => (ads.openOfferEvent, ads.closeOfferEvent),
+            InterstitialPopUpType.WithoutInApp => (popUps.openPreInterEvent, popUps.closePreInterEvent),
+            InterstitialPopUpType.WithReward => (popUps.openPreInterWithRewardPopUpEvent, null),
+            _ => ((GlobalEvent?)null, (GlobalEvent?)null),
+        };
+    }
+
+    /// <summary>Whether this frame is a moment for an ad: a closed window, or else any press at all.</summary>
+    bool InterAbCondition(bool windowClosed) => interOnWindowClosed == true ? windowClosed : engine.Input.Pressed;
+
+    bool IsAdReady() =>
+        interstitialPopUpType == InterstitialPopUpType.WithReward
+            ? MaxAdsManager.Instance?.IsRewardedAdReady() == true
+            : MaxAdsManager.Instance?.IsInterstitialReady() == true;
+
+    string GetADType() =>
+        popUps.closePreInterWithRewardPopUpEvent.IsPublished ? popUps.closePreInterWithRewardPopUpEvent.Latest : "";
+
+    int PreInterReward() => AdsConfig.PreInterReward(game.Data.totalGps.Value);
+
+    void Pay(int reward)
+    {
+        preInterShown = false;
+        game.Data.currency.Value += reward;
+    }
+
+    /// <returns>Whether an interstitial went on screen.</returns>
+    static bool ShowInter()
+    {
+        if (MaxAdsManager.Instance is not { } manager || !manager.IsInterstitialReady())
+        {
+            RedesignedAnalyticsSystem.SendEvent("AppMetrica", "Inter not ready");
+            return false;
+        }
+        manager.ShowInterstitial(Placement);
+        RedesignedAnalyticsSystem.SendEvent("AppMetrica", "Interstitial trying to show");
+        return true;
+    }
+
+    /// <summary>The reward is already paid, so nothing waits for the ad to end.</summary>
+    static void ShowReward()
+    {
+        if (MaxAdsManager.Instance is { } manager && manager.IsRewardedAdReady())
+            manager.ShowRewardedAd(Placement);
+    }
+
+    /// <summary>Each ad, or each answer to a pop-up, is followed by a whole interval without one.</summary>
+    void Rearm(ref InterComponent inter) => inter.timer = interInterval;
+
+    /// <summary>Once interstitials are bought away, a pop-up that leads to one has nothing left to offer.</summary>
+    void PutAwayPopUp()
+    {
+        if (!preInterShown)
+            return;
+        preInterShown = false;
+        if (interstitialPopUpType == InterstitialPopUpType.WithoutInApp)
+            popUps.closePreInterEvent.Publish();
+        else if (interstitialPopUpType == InterstitialPopUpType.WithReward)
+            popUps.hidePreInterWithRewardPopUpEvent.Publish();
+    }
+}

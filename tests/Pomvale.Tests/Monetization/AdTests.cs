@@ -1,0 +1,209 @@
+using Dunmere.Vetch.Advertising;
+
+namespace Pomvale.Tests;
+
+public class AdTests
+{
+    const string Placeholder = "Advertisement";
+
+    [Fact]
+    public void The_first_run_waits_the_start_interval_and_a_later_run_the_interval()
+    {
+        using var game = Started("""{"Inter_start_interval": 30, "Inter_interval": 50}""");
+        Assert.Equal(30, Timer(game), 0.2);
+        game.Restart();
+        Assert.Equal(50, Timer(game), 0.2);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_after_the_countdown_brings_a_placeholder_ad_that_holds_the_game_until_it_closes(bool isClosed)
+    {
+        using var game = Started("""{"interstitial_pop_up_type": 0, "Inter_start_interval": 1}""");
+        game.Wait(0.5);
+        game.Tap(game.BigButton);
+        Assert.Null(Ads(game).Showing);
+        game.Wait(0.6);
+        Assert.Equal(0, Timer(game));
+
+        game.Tap(game.BigButton);
+        Assert.Equal(AdKind.Interstitial, Ads(game).Showing);
+        Assert.Contains(Placeholder, game.Texts);
+        var (frame, clicks) = (game.Engine.Clock.FrameCount, game.State.Data.clicks.Value);
+        game.Wait(1);
+        Assert.Equal((frame, clicks), (game.Engine.Clock.FrameCount, game.State.Data.clicks.Value));
+
+        if (isClosed)
+            game.Click("Close ad");
+        else
+            game.Wait(1);
+        game.Step(2);
+        Assert.Null(Ads(game).Showing);
+        Assert.DoesNotContain(Placeholder, game.Texts);
+        Assert.Equal(1, game.Run.Main.Ads.shownInters.Value);
+        Assert.Equal(95, Timer(game), 1.0);
+        game.Tap(game.BigButton);
+        Assert.Null(Ads(game).Showing);
+    }
+
+    [Fact]
+    public void With_closed_windows_as_the_trigger_a_tap_brings_no_ad_and_closing_a_window_does()
+    {
+        using var game = Started(
+            """{"interstitial_pop_up_type": 0, "Inter_start_interval": 1, "inter_on_window_closed": true}"""
+        );
+        game.Wait(2);
+        game.Tap(game.BigButton);
+        game.Click("Statistics");
+        Assert.Null(Ads(game).Showing);
+        game.Click("Close");
+        Assert.Equal(AdKind.Interstitial, Ads(game).Showing);
+    }
+
+    [Theory]
+    [InlineData(0, null, 0, AdKind.Interstitial)]
+    [InlineData(7, null, 0, AdKind.Interstitial)]
+    [InlineData(2, "Collect", 20, AdKind.Interstitial)]
+    [InlineData(3, "Collect X3", 20, AdKind.Rewarded)]
+    [InlineData(3, "Collect", 7, AdKind.Interstitial)]
+    public void A_pop_up_before_the_ad_pays_its_reward_first(int type, string? answer, int paid, AdKind shown)
+    {
+        using var game = Started($$"""{"interstitial_pop_up_type": {{type}}, "Inter_start_interval": 1}""", null);
+        game.Wait(2);
+        game.Tap(game.BigButton);
+        if (answer is not null)
+        {
+            Assert.Null(Ads(game).Showing);
+            Assert.Contains(
+                type == 2
+                    ? "A short ad plays next. Thank you for sitting through it: 20 is yours right now."
+                    : "You made 7 !",
+                game.Texts
+            );
+            if (type == 3)
+                Assert.Equal(
+                    new[] { "collect X3\n20", "collect\n7" },
+                    game.TextsOf((Widget)game.Button("Collect X3").Parent!)
+                );
+            game.Wait(0.2);
+            var before = game.Money;
+            game.Click(answer);
+            Assert.Equal(paid, game.Money - before);
+        }
+        Assert.Equal(shown, Ads(game).Showing);
+    }
+
+    [Fact]
+    public void The_offer_to_remove_ads_pays_the_reward_and_brings_the_ad_however_it_closes()
+    {
+        using var game = Started("""{"interstitial_pop_up_type": 1, "Inter_start_interval": 1}""", null);
+        var events = game.Run.Main.Ads;
+        var offers = 0;
+        game.EachFrame(() => offers += events.openOfferEvent.IsPublished ? 1 : 0);
+        game.Wait(2);
+        game.Tap(game.BigButton);
+        game.Tap(game.BigButton);
+        Assert.Equal(1, offers);
+
+        var before = game.Money;
+        events.closeOfferEvent.NextFrame();
+        game.Step(2);
+        Assert.Equal((20, AdKind.Interstitial), (game.Money - before, Ads(game).Showing));
+    }
+
+    [Fact]
+    public void The_reward_choice_shows_what_it_pays_at_the_moment_it_opens()
+    {
+        using var game = Started("""{"interstitial_pop_up_type": 3, "Inter_start_interval": 1}""", SavedGame.Early);
+        game.Wait(2);
+        game.Tap(game.BigButton);
+        var reward = (int)Math.Ceiling((200 * game.State.Data.totalGps.Value + 100) / 5.0);
+        Assert.True(reward > 20);
+        Assert.Contains($"You made {Math.Round(reward / 3.0)} !", game.Texts);
+
+        var before = game.Money;
+        game.Click("Collect X3");
+        Assert.InRange(game.Money - before, reward, reward * 1.05);
+    }
+
+    [Fact]
+    public void Buying_interstitials_away_while_a_pop_up_is_open_closes_it_and_stops_the_countdown()
+    {
+        using var game = Started("""{"interstitial_pop_up_type": 3, "Inter_start_interval": 1}""", null);
+        game.Wait(2);
+        game.Tap(game.BigButton);
+        Assert.Contains("You made 7 !", game.Texts);
+
+        game.State.Data.noInters.Value = true;
+        game.Step(2);
+        Assert.DoesNotContain("You made 7 !", game.Texts);
+        game.Tap(game.BigButton);
+        game.Wait(1);
+        Assert.Null(Ads(game).Showing);
+        Assert.DoesNotContain("You made 7 !", game.Texts);
+    }
+
+    [Fact]
+    public void Where_it_is_switched_on_a_circle_warns_of_an_interstitial_from_three_seconds_to_one()
+    {
+        using var game = Started("""{"ads_spinner": true, "Inter_start_interval": 4}""");
+        Assert.DoesNotContain("An ad is coming up", game.Texts);
+        game.Wait(1.5);
+        Assert.Contains("An ad is coming up", game.Texts);
+        game.Wait(2);
+        Assert.DoesNotContain("An ad is coming up", game.Texts);
+    }
+
+    [Fact]
+    public void The_ad_library_shows_nothing_and_says_that_all_went_well_and_never_writes_a_key_out()
+    {
+        using var game = new TestGame(isDevelopmentBuild: true);
+        var sdk = AdsSDKFactory.Create();
+        List<string> calls = [];
+        sdk.OnRewardShow += () => calls.Add("show");
+        sdk.OnRewardReceived += () => calls.Add("received");
+        sdk.ShowReward();
+        var data = new AdvertisingData(
+            new()
+            {
+                ["ADS_MEDIATION_KEY"] = "secret-key",
+                ["ADS_BANNER_UNIT"] = "banner-unit",
+                ["ADS_REWARD_UNIT"] = "reward-unit",
+                ["ADS_INTERSTITIAL_UNIT"] = 12,
+                ["limit"] = 3,
+            }
+        );
+        sdk.Init(data, () => calls.Add("initialized"));
+
+        Assert.Equal(("NullAds", true, true), (sdk.PlatformName, sdk.HasReward(), sdk.HasInterstitial()));
+        Assert.Equal(["show", "received", "initialized"], calls);
+        Assert.Equal((null, "none"), (data.InterstitialUnit, data.GetStringOr("limit", "none")));
+        Assert.Contains(game.Log, line => line.Contains("NullAdsSDK.Init") && line.Contains("limit - 3"));
+        Assert.DoesNotContain(game.Log, line => line.Contains("secret") || line.Contains("-unit"));
+        Assert.All(
+            new IAdsSDK[] { new MaxSDK(), new MoPubSDK() },
+            other => Assert.False(other.HasReward() || other.HasInterstitial())
+        );
+
+        Dictionary<string, object?> map = [];
+        var parameters = new ShowRewardParams(map);
+        map["later"] = 1;
+        Assert.True(parameters.TryGet("later", out int later) && later == 1);
+    }
+
+    static TestGame Started(string remote, SavedGame? save = null, bool isDevelopmentBuild = false)
+    {
+        var game = new TestGame(
+            (save ?? new SavedGame()).WithRemoteValues(remote),
+            isDevelopmentBuild: isDevelopmentBuild
+        );
+        // The values that a fetch brings count from the next start on.
+        File.WriteAllText(game.Folder.PathOf(LocalRemoteConfig.FileName), remote);
+        return game;
+    }
+
+    static IAds Ads(TestGame game) => game.Engine.Services.Ads;
+
+    static float Timer(TestGame game) => game.All<InterComponent>().Single().Get<InterComponent>().timer;
+}
