@@ -50,7 +50,7 @@ static class DebugScene
         var seconds = new Label(Theme.Heading with { Color = Theme.Money }) { Fit = TextFit.Hug };
         return new Image(RoundedSprite.Pill, Theme.Well.Faded(0.8f))
             .Sized(height: 84)
-            .Anchored(new Anchor(Align.Center, Align.Start), new Insets(Top: 250))
+            .Anchored(new Anchor(Align.Center, Align.Start), new Insets(Top: 290))
             .Add(
                 Kit.Row(16, new Label(Theme.Strong) { Text = "Next interstitial", Fit = TextFit.Hug }, seconds)
                     .Padded((30, 0))

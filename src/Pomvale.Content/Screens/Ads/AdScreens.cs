@@ -20,7 +20,7 @@ static class AdScreens
     {
         var spinner = new Image(RoundedSprite.Pill, Theme.Well.Faded(0.85f))
             .Sized(height: 96)
-            .Anchored(new Anchor(Align.Center, Align.End), new Insets(Bottom: 470))
+            .Anchored(new Anchor(Align.Center, Align.Start), new Insets(Top: 165))
             .Add(
                 Row(
                         18,
@@ -84,7 +84,6 @@ static class AdScreens
         var close = Cross().Named("Close ad");
         var kind = Paragraph(Theme.Body, align: Align.Center);
         var bar = Bar(Theme.Accent, out var fill, out var count, height: 64);
-        count.Term = "TERM_AD_SECONDS";
         var card = Panel(
                 Column(
                     36,

@@ -19,6 +19,7 @@ sealed class PlaceholderAd(IAds ads, Widget screen, Label kind, Image fill, Labe
         var isRewarded = showing == AdKind.Rewarded;
         var seconds = isRewarded ? LocalAds.RewardedSeconds : LocalAds.InterstitialSeconds;
         kind.Term = isRewarded ? "TERM_AD_REWARDED" : "TERM_AD_INTERSTITIAL";
+        count.Term = isRewarded ? "TERM_AD_REWARD_SECONDS" : "TERM_AD_SECONDS";
         fill.FillAmount = 1 - ads.SecondsLeft / seconds;
         count.SetParameter("SECONDS", $"{MathF.Ceiling(ads.SecondsLeft)}");
     }
