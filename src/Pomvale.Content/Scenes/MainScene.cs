@@ -64,6 +64,7 @@ public sealed class MainScene
             ),
         };
         SkillTreeData.Create(engine, Singletons);
+        Bonuses = BonusScene.Create(engine, Singletons);
         world.Commit();
     }
 
@@ -76,6 +77,9 @@ public sealed class MainScene
     public GlobalEvent OnDwarfAttack { get; }
 
     public AdEvents Ads { get; }
+
+    /// <summary>The free bonuses that rewarded ads pay for.</summary>
+    public IReadOnlyList<Entity> Bonuses { get; }
 
     /// <summary>The last ping of the probe was answered.</summary>
     public GlobalBool InternetAvailable => Services.InternetAvailable;
@@ -131,7 +135,7 @@ public sealed class MainScene
                 new("Challenges", () => ChallengeScene.Build(engine)),
                 new("Merge field", () => MergeScene.Build(engine)),
                 new("Interface", () => Interface.Build(engine, Singletons, settings)),
-                new("Services", () => Services.Build(Singletons)),
+                new("Services", () => Services.Build(Singletons, Ads)),
             ],
         };
 
