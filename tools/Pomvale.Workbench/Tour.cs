@@ -45,6 +45,7 @@ sealed partial class Tour
         );
         TourTown();
         TourServices();
+        TourBonuses();
         Play(null, _ => Save("save-damaged"), damaged: true);
     }
 
