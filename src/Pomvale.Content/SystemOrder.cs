@@ -2,6 +2,7 @@ using Analytics;
 using Derovurazur.Core;
 using Fennick.Queue;
 using Pomvale.Features.Reporting;
+using RewardSystem = Pomvale.Features.DestroyableButtons.RewardSystem;
 
 namespace Pomvale.Content;
 
@@ -42,11 +43,12 @@ static class SystemOrder
                 new MergeInitializer(world, game, TownPlan.MergeCells, TownPlan.MergeCells),
                 new HideInChinaInitializer(world),
                 new SortingInitializer(world),
-                new UpgradesWindowInitializer(game),
+                new UpgradesWindowInitializer(game, main.InternetAvailable, main.Ads.openErrorWindow),
                 new SkilledGoblinsWindowInitializer(world),
                 new SpellBookWindowInitializer(world),
                 new HermitWindowInitializer(world, game),
                 new WindowInitializer(engine, main.WindowClosedAdStart),
+                new BonusesInitializer(world, main.Bonuses, BonusViews.Bar),
                 main.Services.Probe(),
                 main.AdsScene.Counters(),
             ],
@@ -77,6 +79,15 @@ static class SystemOrder
                 new SkillSystem(engine, game, ActiveSkillScene.Fist),
                 // Collecting. It must see a window's close request before the window kit does.
                 new IdleRewardSystem(world, game, idleReward),
+                new Features.Ads.RewardSystem(
+                    engine,
+                    game,
+                    main.Ads,
+                    main.InternetAvailable,
+                    globals.SavedBool("offerShown"),
+                    BonusViews.Button
+                ),
+                new AdErrorSystem(world, main.Ads.openErrorWindow),
                 main.AdsScene.Start(),
                 main.AdsScene.Interstitials(game),
                 // Stats. First whatever changes a level or a modifier, then the stats, then what follows from them.
@@ -90,6 +101,7 @@ static class SystemOrder
                 new ProcessCursorAmountSystem(world, game, ButtonScene.Cursor),
                 // Owed runners are made in the frame in which they were counted, so they cannot be counted twice.
                 new ProcessGoblinsAmountSystem(engine, game, Runners.Template),
+                new LentRunnersSystem(engine, game, Runners.Template),
                 new GPSSystem(world, game),
                 // Earning.
                 new AutoClickSystem(world, game),

@@ -46,6 +46,7 @@ sealed partial class Tour
         TourTown();
         TourServices();
         TourAds();
+        TourBonuses();
         Play(null, _ => Save("save-damaged"), damaged: true);
     }
 

@@ -65,6 +65,7 @@ public sealed class MainScene
             ),
         };
         SkillTreeData.Create(engine, Singletons);
+        Bonuses = BonusScene.Create(engine, Singletons);
         world.Commit();
     }
 
@@ -77,6 +78,9 @@ public sealed class MainScene
     public GlobalEvent OnDwarfAttack { get; }
 
     public AdEvents Ads { get; }
+
+    /// <summary>The free bonuses that rewarded ads pay for.</summary>
+    public IReadOnlyList<Entity> Bonuses { get; }
 
     /// <summary>The last ping of the probe was answered.</summary>
     public GlobalBool InternetAvailable => Services.InternetAvailable;

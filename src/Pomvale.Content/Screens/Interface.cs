@@ -33,6 +33,8 @@ static class Interface
             RewardWindows.DestroyedButton(),
             RewardWindows.WelcomeBack(),
             RunnersFull(),
+            BonusViews.Window(),
+            BonusViews.ErrorWindow(),
             SaveNotice()
         );
     }

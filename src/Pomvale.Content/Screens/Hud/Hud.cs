@@ -12,7 +12,13 @@ static class Hud
     public static Widget Build(Singletons game) =>
         Stack(
             Stack(
-                    Column(16, Part(Money(game)), Everyday(Levels(game)), Part(Focuses()))
+                    Column(
+                            16,
+                            Part(Money(game)),
+                            Everyday(Levels(game)),
+                            Everyday(BonusViews.Panels()),
+                            Part(Focuses())
+                        )
                         .Sized(LeftWidth)
                         .Anchored(Anchor.TopLeft),
                     TopBars.Build(),

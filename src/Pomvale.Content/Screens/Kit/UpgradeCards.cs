@@ -53,7 +53,7 @@ static class UpgradeCards
         where TButton : struct
         where TGroup : struct
     {
-        var row = Upgrade(card => card, out var face);
+        var row = Upgrade(card => card, out var face, BonusViews.WatchAd());
         (face.Picture.Sprite, face.Name.Term, face.Description.Term, face.Stats.Term) = (
             icon,
             name,
@@ -63,12 +63,16 @@ static class UpgradeCards
         return row.With<TButton>().With<TGroup>();
     }
 
-    static Widget Upgrade(Func<Widget, Widget> wrap, out Face face)
+    /// <param name="ad">What stands in for the buy button while a watched ad would pay for the level.</param>
+    static Widget Upgrade(Func<Widget, Widget> wrap, out Face face, ThemedButton? ad = null)
     {
         face = new Face(Icons.Coin, buttonWidth: 270);
         var letter = Line(Theme.Small).Sized(48).Pinned(Anchor.TopLeft, (14, 4));
-        return wrap(face.Layout(face.Button, letter))
-            .With(new ButtonComponent(face.Button))
+        var buy = ad is null ? face.Button : Stack(face.Button, ad.Sized(270).Inactive());
+        var card = wrap(face.Layout(buy, letter));
+        if (ad is not null)
+            card.With(new AdsUpgradePanelComponent(ad)).With(new UpgradeAdsButtonComponent(ad));
+        return card.With(new ButtonComponent(face.Button))
             .With(new DisabledComponent(face.Dimmer))
             .With<CurrencyMarker>()
             .With(

@@ -131,5 +131,8 @@ public struct RadicalJumpMarker;
 /// <summary>For one frame: this runner's stomp was paid.</summary>
 public struct JumpedGoblinMarker;
 
+/// <summary>A runner that a bonus lends for its time: it is in no roster, on no field and under no limit.</summary>
+public struct LentRunnerMarker;
+
 /// <summary>Something else moves this runner for now.</summary>
 public struct OccupiedMarker;

@@ -2,7 +2,7 @@ namespace Pomvale.Features.Goblins;
 
 sealed class RunnerLimit(World world)
 {
-    readonly Filter goblins = world.With<GoblinComponent>();
+    readonly Filter goblins = world.With<GoblinComponent>().Without<LentRunnerMarker>();
     readonly Filter merging = world.With<MergeComponent>();
     readonly WindowHandle<GoblinsFullMarker> fullWindow = new(world);
 

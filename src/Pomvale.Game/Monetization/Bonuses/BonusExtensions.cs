@@ -4,11 +4,25 @@ public static class BonusExtensions
 {
     extension(Entity bonus)
     {
-        /// <summary>Stops a timed bonus, empties its bar and takes it out of the stats.</summary>
+        /// <summary>Stops a timed bonus, hides its bar and takes it out of the stats.</summary>
         public void EndBonus()
         {
             bonus.Remove<ActiveComponent>();
-            bonus.Get<RewardComponent>().filling.FillAmount = 0;
+            ref var bar = ref bonus.Get<RewardComponent>();
+            bar.filling.FillAmount = 0;
+            bar.canvasGroup.SetEnable(false);
+            bar.element?.IgnoreLayout = true;
+            bonus.RequestBonusStats();
+        }
+
+        /// <summary>Starts a timed bonus, or starts it over, and shows its bar.</summary>
+        public void StartBonus()
+        {
+            bonus.Set(new ActiveComponent(bonus.Get<BonusDurationComponent>().duration.Value));
+            ref var bar = ref bonus.Get<RewardComponent>();
+            bar.filling.FillAmount = 1;
+            bar.canvasGroup.SetEnable(true);
+            bar.element?.IgnoreLayout = false;
             bonus.RequestBonusStats();
         }
 

@@ -5,7 +5,7 @@ public sealed class MergeTrafficSystem(World world, Singletons game, Template<Sc
 {
     readonly Filter spawnRequests = world.With<SpawnRunnerComponent>().Without<ButtonComponent>();
     readonly Filter returnRequests = world.With<ReturnRunnerMarker>().Without<ButtonComponent>();
-    readonly Filter trackRunners = world.With<GoblinComponent>();
+    readonly Filter trackRunners = world.With<GoblinComponent>().Without<LentRunnerMarker>();
     readonly MergeField mergeField = new(world, game, fieldRunner);
 
     public override void OnUpdate(float deltaTime)

@@ -1,10 +1,15 @@
 namespace Pomvale.Features.Panels;
 
-/// <summary>Locks, on request, the buttons that cannot be paid, and unlocks each as soon as it can.</summary>
+/// <summary>
+/// Locks, on request, the buttons that cannot be paid, and unlocks each as soon as it can. A locked essence that has
+/// been bought before may offer its next level for a watched ad instead.
+/// </summary>
 public sealed class ButtonsLockSystem(World world, Singletons game) : UpdateSystem
 {
+    const string UpgradeReward = "upgrade_reward";
+
     /// <summary>The buttons that are paid from one balance.</summary>
-    sealed class Group<TRequest>(World world, Query buttons, Func<Entity, float> priceOf)
+    sealed class Group<TRequest>(World world, Query buttons, Func<Entity, float> priceOf, Action<Entity> whileLocked)
         where TRequest : struct
     {
         readonly Filter requests = world.With<TRequest>();
@@ -18,13 +23,20 @@ public sealed class ButtonsLockSystem(World world, Singletons game) : UpdateSyst
             if (changed)
                 foreach (var button in unlocked)
                     if (priceOf(button) > balance)
+                    {
                         Lock(button, true);
+                        whileLocked(button);
+                    }
 
             foreach (var button in locked)
             {
                 if (priceOf(button) > balance)
+                {
+                    whileLocked(button);
                     continue;
+                }
                 Lock(button, false);
+                ShowAdPanel(button, false);
                 changed = true;
             }
             return changed;
@@ -34,18 +46,26 @@ public sealed class ButtonsLockSystem(World world, Singletons game) : UpdateSyst
     readonly Group<UpdateGoblinSkillsMarker> goblinSkills = new(
         world,
         world.With<SkillPanelComponent, GoblinsSkillsMarker>(),
-        Points
+        Points,
+        _ => { }
     );
     readonly Group<UpdateHermitSkillsButtonsMarker> hermitSkills = new(
         world,
         world.With<SkillPanelComponent, HermitSkillsMarker>(),
-        Points
+        Points,
+        _ => { }
     );
-    readonly Group<UpdateCurrencyButtonMarker> upgrades = new(
-        world,
-        world.With<UpgradeValuesComponent, CurrencyMarker>(),
-        Money
-    );
+    Group<UpdateCurrencyButtonMarker>? upgrades;
+
+    /// <summary>The remote switch for levels paid by ads, as last read.</summary>
+    bool _show_upgrade_reward;
+
+    public override void OnAwake()
+    {
+        upgrades = new(world, world.With<UpgradeValuesComponent, CurrencyMarker>(), Money, ApplyAdPanelRule);
+        _show_upgrade_reward = Engine.Current.Services.RemoteConfig.GetBool(UpgradeReward);
+        Engine.Current.Tasks.Run(DelayedUpdateUpgradeConfigValue);
+    }
 
     public override void OnUpdate(float deltaTime)
     {
@@ -53,8 +73,38 @@ public sealed class ButtonsLockSystem(World world, Singletons game) : UpdateSyst
             world.Post<UpdateAvailableSkillsMarker>().Set<GoblinsMarker>();
         if (hermitSkills.Update(game.Spellbook.Get<SkillPointsComponent>().currentSkillPoints.Value))
             world.Post<UpdateAvailableSkillsMarker>().Set<HermitMarker>();
-        if (upgrades.Update(game.Data.currency.Value))
+        if (upgrades!.Update(game.Data.currency.Value))
             world.Post<UpdateAvailableUpgradesMarker>();
+    }
+
+    /// <summary>The values of this start arrive after set-up; the switch is read again once they have.</summary>
+    async Task DelayedUpdateUpgradeConfigValue()
+    {
+        var remote = Engine.Current.Services.RemoteConfig;
+        while (remote.LastFetch.Status != FetchStatus.Success)
+            await Engine.Current.Tasks.Delay(5);
+        _show_upgrade_reward = remote.GetBool(UpgradeReward);
+    }
+
+    /// <summary>Follows ad readiness for as long as the button stays locked.</summary>
+    void ApplyAdPanelRule(Entity button)
+    {
+        if (!button.Has<AdsUpgradePanelComponent>())
+            return;
+        var isOffered =
+            button.Get<UpgradeValuesComponent>().levelNum > 0
+            && _show_upgrade_reward
+            && MaxAdsManager.Instance?.IsRewardedAdReady() == true;
+        ShowAdPanel(button, isOffered);
+    }
+
+    static void ShowAdPanel(Entity button, bool isOffered)
+    {
+        if (!button.TryGet(out AdsUpgradePanelComponent ads))
+            return;
+        ads.adsPanel.Active = isOffered;
+        button.Get<ButtonComponent>().button.Active = !isOffered;
+        button.Get<DisabledComponent>().plane.Active = !isOffered && button.Has<LockedMarker>();
     }
 
     static float Points(Entity button) => button.Get<SkillPanelComponent>().costNum;

@@ -32,6 +32,12 @@ public struct LockedMarker;
 /// <summary>What covers a button while it is locked.</summary>
 public record struct DisabledComponent(Node plane);
 
+/// <summary>What stands in a locked button's place while a watched ad would pay for its level.</summary>
+public record struct AdsUpgradePanelComponent(Node adsPanel);
+
+/// <summary>A button that asks for an ad, and gives one level of its essence for watching it.</summary>
+public record struct UpgradeAdsButtonComponent(PushButton button);
+
 public struct UpgradeCursorButtonMarker;
 
 public struct UpgradeGoblinButtonMarker;

@@ -36,6 +36,7 @@ public sealed class WindowInitializer(Engine engine, GlobalEvent<bool> windowClo
         InitializeWindow<SkillsMarker>();
         InitializeWindow<MergeInfoMarker>();
         InitializeWindow<GoblinsFullMarker>();
+        InitializeWindow<AdErrorMarker>();
         InitializeWindow<SubscriptionsMarker>();
 
         foreach (var screen in world.With<WindowComponent, LoadingScreenMarker>())

@@ -1,0 +1,317 @@
+using static Analytics.RedesignedAnalyticsSystem;
+
+namespace Pomvale.Features.Ads;
+
+/// <summary>
+/// Offers a free bonus now and then, shows its ad and its window, gives it when the window closes, and runs the timed
+/// ones down to their end.
+/// </summary>
+public sealed class RewardSystem : UpdateSystem
+{
+    const string Provider = "AppMetrica";
+
+    readonly Engine engine;
+    readonly Singletons game;
+    readonly AdEvents ads;
+    readonly GlobalBool hasInternet;
+    readonly GlobalBool offerShown;
+    readonly Template<Widget> rewardTemplate;
+    readonly GlobalEvent activateBonus;
+
+    readonly Filter activeButtons;
+    readonly Filter currentBonus;
+    readonly Filter rewardWindow;
+    readonly Filter rewardWindowClosed;
+    readonly Filter freeBonuses;
+    readonly Filter runningBonuses;
+
+    Widget parentPanel = null!;
+    long adsLeftBeforeOffer;
+    float cooldown = AdsConfig.GetRewardCooldown();
+
+    public RewardSystem(
+        Engine engine,
+        Singletons game,
+        AdEvents ads,
+        GlobalBool hasInternet,
+        GlobalBool offerShown,
+        Template<Widget> rewardTemplate
+    )
+    {
+        (this.engine, this.game, this.ads, this.hasInternet) = (engine, game, ads, hasInternet);
+        (this.offerShown, this.rewardTemplate) = (offerShown, rewardTemplate);
+        activateBonus = engine.Globals.Event();
+        var world = engine.World;
+        activeButtons = world.With<RewardComponent, ButtonComponent, ActiveComponent>();
+        currentBonus = world.With<BonusInfoComponent, CurrentBonusMarker>();
+        rewardWindow = world.With<WindowComponent, BonusRewardMarker>();
+        rewardWindowClosed = world.With<WindowComponent, BonusRewardMarker, CloseButtonMarker>();
+        freeBonuses = world.With<BonusInfoComponent, FreeBonusMarker, ConditionCheckedMarker>();
+        runningBonuses = world.With<BonusInfoComponent, BonusDurationComponent, ActiveComponent>();
+    }
+
+    public override void OnAwake()
+    {
+        parentPanel = engine
+            .World.With<RewardPanelComponent>()
+            .Without<ActiveBonusMarker>()
+            .First<RewardPanelComponent>()
+            .transform;
+        adsLeftBeforeOffer = engine.Services.RemoteConfig.GetLong("no_ads_pop_up");
+    }
+
+    public override void OnUpdate(float deltaTime)
+    {
+        if (activateBonus.IsPublished)
+            SetupBonusWindow();
+        if (!rewardWindowClosed.IsEmpty)
+        {
+            CountTowardsOffer();
+            foreach (var bonus in currentBonus.ToList())
+                Give(bonus);
+        }
+        Offer(deltaTime);
+        RunDown(deltaTime);
+        Age(deltaTime);
+    }
+
+    /// <summary>The translation of a text, whose term is the English text on one line.</summary>
+    public static string GetTerm(string text) => InfoText.Translate(text.Replace("\n", ""));
+
+    public void SetupBonusWindow()
+    {
+        foreach (var window in rewardWindow)
+        {
+            var (tmp, durationTmp, valueTmp, valueIcon) = window.Get<RewardUiComponent>();
+            foreach (var bonus in currentBonus)
+            {
+                valueIcon.Sprite = bonus.Get<BonusInfoComponent>().icon;
+                durationTmp.Active = valueTmp.Active = false;
+                if (bonus.Has<GoldRewardComponent>())
+                {
+                    var amount = game.Data.totalGps.Value * AdsConfig.rewardedTime + 100;
+                    bonus.Set(new GoldRewardComponent(amount));
+                    tmp.Text = Format("You got {0} gold", amount.Format());
+                }
+                else if (bonus.Has<SpBonusComponent>())
+                    tmp.Text = GetTerm("You got 1 skill point");
+                else
+                    Describe(bonus, tmp, durationTmp, valueTmp);
+            }
+            window.Set<OpenButtonMarker>();
+        }
+    }
+
+    /// <summary>A timed bonus: what it gives and for how long, and what the next levels would give.</summary>
+    static void Describe(Entity bonus, Label tmp, Label durationTmp, Label valueTmp)
+    {
+        var (duration, time) = bonus.Get<BonusDurationComponent>();
+        var seconds = duration.Value;
+        var level = bonus.Level.Value;
+        var (text, change, now, next) = bonus switch
+        {
+            _ when bonus.TryGet(out CursorBonusComponent cursors) => (
+                Format("You got {0} cursors for {1} seconds", cursors.amount.Value.Plain(), seconds.Plain()),
+                "Cursors:\n<color=\"blue\">+{0}</color> -> <color=\"blue\">+{1}</color>",
+                cursors.amount.Value.Plain(),
+                CursorBonus.GetAmount(level + 1).Plain()
+            ),
+            _ when bonus.TryGet(out RunnerBonusComponent runners) => (
+                Format("You got {0} runners for {1} seconds", runners.amount.Value.Plain(), seconds.Plain()),
+                "Runners:\n<color=\"blue\">+{0}</color> -> <color=\"blue\">+{1}</color>",
+                runners.amount.Value.Plain(),
+                RunnerBonus.GetAmount(level + 1).Plain()
+            ),
+            _ when bonus.TryGet(out ExpBonusComponent exp) => (
+                Format("You got x{0} EXP for {1} seconds", exp.factor.Value.Format(), seconds.Plain()),
+                "Experience:\n<color=\"blue\">x{0}</color> -> <color=\"blue\">x{1}</color>",
+                exp.factor.Value.Plain(),
+                ExpBonus.GetFactor(level + 1).Plain()
+            ),
+            _ when bonus.TryGet(out SpeedBonusComponent speed) => (
+                Format(
+                    "You got x{0} mana regen, runners speed, cursor click rate for {1} seconds",
+                    speed.factor.Value.Format(),
+                    seconds.Plain()
+                ),
+                "Speed:\n<color=\"blue\">x{0}</color> -> <color=\"blue\">x{1}</color>",
+                speed.factor.Value.Plain(),
+                SpeedBonus.GetFactor(level + 1).Plain()
+            ),
+            _ => (
+                Format(
+                    "You got x{0} income for {1} seconds",
+                    bonus.Get<MoneyBonusComponent>().factor.Value.Format(),
+                    seconds.Plain()
+                ),
+                "Money:\n<color=\"blue\">x{0}</color> -> <color=\"blue\">x{1}</color>",
+                bonus.Get<MoneyBonusComponent>().factor.Value.Plain(),
+                MoneyBonus.GetFactor(level + 1).Plain()
+            ),
+        };
+        tmp.Text = text;
+        valueTmp.Text = Format(change, now, next);
+        durationTmp.Text = Format(
+            "Duration:\n<color=\"blue\">{0}s</color> -> <color=\"blue\">{1}s</color>",
+            seconds.Plain(),
+            NextDuration(bonus, time.Value + 1).Plain()
+        );
+        // Nothing raises these levels yet, so there is no next level to show.
+        valueTmp.Active = level > 0;
+        durationTmp.Active = time.Value > 0;
+    }
+
+    static float NextDuration(Entity bonus, int level) =>
+        bonus.Has<CursorBonusComponent>() ? CursorBonus.GetDuration(level)
+        : bonus.Has<RunnerBonusComponent>() ? RunnerBonus.GetDuration(level)
+        : bonus.Has<ExpBonusComponent>() ? ExpBonus.GetDuration(level)
+        : bonus.Has<SpeedBonusComponent>() ? SpeedBonus.GetDuration(level)
+        : MoneyBonus.GetDuration(level);
+
+    static string Format(string text, params string[] values) =>
+        Localizer.Fill(
+            GetTerm(text),
+            name => int.TryParse(name, out var index) ? values.ElementAtOrDefault(index) : null
+        );
+
+    /// <summary>However many bonus windows close in one frame, they are one step towards the offer.</summary>
+    void CountTowardsOffer()
+    {
+        adsLeftBeforeOffer--;
+        if (adsLeftBeforeOffer > 0 || game.Data.noAds.Value || offerShown.Value)
+            return;
+        ads.openOfferEvent.Publish();
+        offerShown.Value = true;
+    }
+
+    void Give(Entity bonus)
+    {
+        SendEvent(Provider, "Rewarded shown", new() { [bonus.Get<BonusInfoComponent>().name] = "" });
+        bonus.Remove<CurrentBonusMarker>();
+        if (bonus.TryGet(out GoldRewardComponent gold))
+        {
+            game.Data.currency.Value += gold.amount;
+            game.Data.totalCurrency.Value += gold.amount;
+        }
+        else if (bonus.TryGet(out SpBonusComponent points))
+        {
+            points.sp.Value++;
+            SkillPoints.RequestBoth(engine.World);
+        }
+        else
+            bonus.StartBonus();
+    }
+
+    void Offer(float deltaTime)
+    {
+        cooldown -= deltaTime;
+        if (cooldown > 0 || freeBonuses.IsEmpty)
+            return;
+        cooldown = AdsConfig.GetRewardCooldown();
+        if (MaxAdsManager.Instance?.IsRewardedAdReady() != true && !game.Data.noAds.Value)
+        {
+            SendEvent(Provider, "Rewarded not ready");
+            return;
+        }
+
+        var bonus = freeBonuses.ToList()[engine.Random.Next(freeBonuses.Count)];
+        bonus.Remove<FreeBonusMarker>();
+        var (name, _, icon) = bonus.Get<BonusInfoComponent>();
+        var widget = rewardTemplate.Instantiate(parentPanel);
+        var entity = widget.Entity;
+        ref var view = ref entity.Get<RewardComponent>();
+        view.bonus = bonus;
+        view.tmp?.Term = name;
+        view.icon?.Sprite = icon;
+        view.amount?.Text = ShortValue(bonus);
+        entity.Set(new ActiveComponent(AdsConfig.GetDuration()));
+        entity.Get<ButtonComponent>().button.Clicked += () => OnClick(entity);
+        SendEvent(Provider, "Rewarded ready", new() { [name] = "" });
+    }
+
+    /// <summary>What the button promises, in a word.</summary>
+    string ShortValue(Entity bonus) =>
+        bonus switch
+        {
+            _ when bonus.Has<GoldRewardComponent>() => (game.Data.totalGps.Value * AdsConfig.rewardedTime).Format(),
+            _ when bonus.TryGet(out CursorBonusComponent cursors) => "+" + cursors.amount.Value.Plain(),
+            _ when bonus.TryGet(out RunnerBonusComponent runners) => "+" + runners.amount.Value.Plain(),
+            _ when bonus.TryGet(out ExpBonusComponent exp) => "x" + exp.factor.Value.Format(),
+            _ when bonus.TryGet(out SpeedBonusComponent speed) => "x" + speed.factor.Value.Format(),
+            _ when bonus.TryGet(out MoneyBonusComponent money) => "x" + money.factor.Value.Format(),
+            _ => "+1",
+        };
+
+    void OnClick(Entity button)
+    {
+        if (!button.IsAlive || !button.Has<ActiveComponent>())
+            return;
+        var bonus = button.Get<RewardComponent>().bonus;
+        if (!game.Data.noAds.Value)
+        {
+            engine.Log.Info($"[RewardSystem] HasInternet {(hasInternet.Value ? "True" : "False")}");
+            if (!hasInternet.Value)
+            {
+                ads.openErrorWindow.Publish();
+                return;
+            }
+            if (MaxAdsManager.Instance is not { } facade || !facade.IsRewardedAdReady())
+            {
+                Retire(button, bonus);
+                return;
+            }
+            var placement = bonus.Get<BonusInfoComponent>().name;
+            facade.ShowRewardedAd(placement);
+            SendEvent(Provider, "Rewarded trying to show", new() { [placement] = "" });
+        }
+        foreach (var chosen in currentBonus.ToList())
+            chosen.Remove<CurrentBonusMarker>();
+        bonus.Set<CurrentBonusMarker>();
+        activateBonus.NextFrame();
+        Retire(button, bonus);
+    }
+
+    /// <summary>The button goes, and its bonus may be offered again.</summary>
+    static void Retire(Entity button, Entity bonus)
+    {
+        bonus.Set<FreeBonusMarker>();
+        var view = button.Get<RewardComponent>();
+        button.Remove<ActiveComponent>();
+        view.canvasGroup.SetEnable(false);
+        view.element?.Destroy();
+    }
+
+    /// <summary>A running bonus shows the time it has left, and ends when it has none.</summary>
+    void RunDown(float deltaTime)
+    {
+        foreach (var bonus in runningBonuses.ToList())
+        {
+            var total = bonus.Get<BonusDurationComponent>().duration.Value;
+            var left = bonus.Get<ActiveComponent>().duration -= deltaTime;
+            ref var bar = ref bonus.Get<RewardComponent>();
+            bar.filling.FillAmount = total > 0 ? left / total : 0;
+            bar.amount?.Text = Clock(left);
+            if (left <= 0)
+                bonus.EndBonus();
+        }
+    }
+
+    static string Clock(float seconds)
+    {
+        var whole = (int)MathF.Ceiling(MathF.Max(0, seconds));
+        return $"{whole / 60}:{whole % 60:00}";
+    }
+
+    /// <summary>An offered button turns its sunbeam, and goes when its life is over.</summary>
+    void Age(float deltaTime)
+    {
+        foreach (var button in activeButtons.ToList())
+        {
+            ref var view = ref button.Get<RewardComponent>();
+            view.sunBeam?.LocalRotation *= Geometry.Euler(roll: 150 * deltaTime);
+            view.filling.FillAmount = button.Get<ActiveComponent>().duration / AdsConfig.GetDuration();
+            if ((button.Get<ActiveComponent>().duration -= deltaTime) <= 0)
+                Retire(button, view.bonus);
+        }
+    }
+}

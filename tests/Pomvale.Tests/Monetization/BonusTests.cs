@@ -1,0 +1,252 @@
+using System.Net;
+
+namespace Pomvale.Tests;
+
+public class BonusTests
+{
+    /// <summary>Cursors, runners and clicks, so that every bonus is of use.</summary>
+    /// <summary>Interstitials are bought away, so that their pop-ups stay out of the bonuses' way.</summary>
+    static SavedGame Playing => SavedGame.Early.With("goblin.level", 2).With("noInters", true);
+
+    [Theory]
+    [InlineData("Cursors")]
+    [InlineData("Runners")]
+    [InlineData("Experience")]
+    [InlineData("Speed")]
+    [InlineData("Income")]
+    public void A_timed_bonus_starts_when_its_window_closes_shows_its_time_and_ends_by_itself(string name)
+    {
+        using var game = new TestGame(Playing);
+        var before = Stats(game);
+        Watch(game, name);
+        Assert.Contains(game.Texts, text => text.EndsWith("for 120 seconds"));
+        Assert.Equal(before, Stats(game));
+
+        game.Click("Get");
+        game.Step(2);
+        var during = Stats(game);
+        var changed = Change(before, during);
+        Assert.Equal(Expected(name), changed);
+        Assert.True(BarShown(game, name));
+
+        game.Wait(60);
+        Assert.Contains("1:00", game.Texts);
+        Assert.Equal(0.5f, Bonus(game, name).Get<RewardComponent>().filling.FillAmount, 0.01f);
+        game.Wait(61);
+        Assert.False(Bonus(game, name).Has<ActiveComponent>());
+        Assert.False(BarShown(game, name));
+        Assert.Equal(before, Stats(game));
+    }
+
+    [Fact]
+    public void Lent_runners_earn_but_join_neither_the_roster_nor_the_limit_and_leave_when_the_bonus_ends()
+    {
+        using var game = new TestGame(Playing.WithRunners(29));
+        var roster = game.State.GoblinSave.Value.CountBought();
+        Watch(game, "Runners");
+        game.Click("Get");
+        game.Step(2);
+        Assert.Equal(37, Runners(game));
+        game.Money = 1e12f;
+        game.Click("Cursors");
+        game.Buy("Runner");
+        Assert.Equal((38, roster + 1), (Runners(game), game.State.GoblinSave.Value.CountBought()));
+
+        game.Leave(61);
+        Assert.Equal(30, Runners(game));
+        Assert.Equal(roster + 1, game.State.GoblinSave.Value.CountBought());
+    }
+
+    [Fact]
+    public void Gold_pays_two_hundred_seconds_of_income_and_a_hundred_more_when_its_window_closes()
+    {
+        using var game = new TestGame(new SavedGame { ["clicks"] = 1 });
+        Watch(game, "Gold");
+        Assert.Contains("You got 100 gold", game.Texts);
+        Assert.Equal((0, 0), (game.Money, game.Earned));
+        game.Click("Get");
+        Assert.Equal((100, 100), (game.Money, game.Earned));
+    }
+
+    [Fact]
+    public void A_skill_point_counts_for_both_trees_and_stays()
+    {
+        using var game = new TestGame(new SavedGame { ["goblin.level"] = 1 });
+        var points = (Points(game.State.SkilledGoblin), Points(game.State.Spellbook));
+        Watch(game, "Skill Point");
+        Assert.Contains("You got 1 skill point for both trees", game.Texts);
+        game.Click("Get");
+        game.Restart();
+        Assert.Equal(
+            (points.Item1 + 1, points.Item2 + 1),
+            (Points(game.State.SkilledGoblin), Points(game.State.Spellbook))
+        );
+    }
+
+    [Fact]
+    public void An_owner_of_no_ads_gets_the_bonus_without_an_ad_and_it_may_be_offered_again()
+    {
+        using var game = new TestGame(Playing.With("noAds", true));
+        OnlyOffer(game, "Income");
+        game.Click("Bonus");
+        Assert.Null(game.Engine.Services.Ads.Showing);
+        Assert.True(game.IsOpen<BonusRewardMarker>());
+        game.Click("Get");
+        Assert.True(Bonus(game, "Income").Has<ActiveComponent>());
+        Assert.True(Bonus(game, "Income").Has<FreeBonusMarker>());
+        Assert.DoesNotContain(game.All<ButtonComponent>(), button => button.Has<RewardComponent>());
+        game.WaitUntil(() => OnOffer(game), atMostSeconds: 31);
+    }
+
+    [Fact]
+    public void Without_a_connection_the_button_opens_the_error_window_and_gives_nothing()
+    {
+        using var game = new TestGame(Playing, TestGame.NoSplash with { PingTarget = IPAddress.Parse("192.0.2.1") });
+        game.Outside.HasRoute = false;
+        OnlyOffer(game, "Gold");
+        var money = game.Money;
+        game.Click("Bonus");
+        Assert.True(game.IsOpen<AdErrorMarker>());
+        Assert.Null(game.Engine.Services.Ads.Showing);
+        game.Click("Continue");
+        Assert.False(game.IsOpen<AdErrorMarker>() || game.IsOpen<BonusRewardMarker>());
+        Assert.True(OnOffer(game));
+        Assert.InRange(game.Money - money, 0, 2000);
+    }
+
+    [Fact]
+    public void A_button_left_alone_goes_after_fifteen_seconds_and_its_bonus_is_offered_again()
+    {
+        using var game = new TestGame(Playing);
+        OnlyOffer(game, "Speed");
+        game.Wait(14.5);
+        Assert.True(OnOffer(game));
+        game.Wait(1);
+        Assert.False(OnOffer(game));
+        Assert.True(Bonus(game, "Speed").Has<FreeBonusMarker>());
+        game.WaitUntil(() => OnOffer(game), atMostSeconds: 16);
+    }
+
+    [Fact]
+    public void The_offer_to_remove_ads_opens_once_at_the_third_closed_bonus_window()
+    {
+        using var game = new TestGame(Playing);
+        var offers = 0;
+        game.EachFrame(() => offers += game.Run.Main.Ads.openOfferEvent.IsPublished ? 1 : 0);
+        for (var window = 1; window <= 4; window++)
+        {
+            Watch(game, "Gold");
+            game.Click("Get");
+            Assert.Equal(window >= 3 ? 1 : 0, offers);
+        }
+    }
+
+    [Fact]
+    public void A_watched_ad_pays_exactly_one_level_of_a_locked_essence_and_one_closed_early_pays_none()
+    {
+        using var game = new TestGame(
+            SavedGame.Early.With("currency", 0).WithRemoteValues("""{"upgrade_reward": true}""")
+        );
+        game.Click("Cursors");
+        var free = (PushButton)game.Card("Cursors").Find("Free");
+        Assert.True(free.IsShown);
+        Assert.False(game.BuyButton("Cursors").IsShown);
+
+        game.Click(free);
+        game.Click(free);
+        game.Wait(LocalAds.RewardedSeconds + 1);
+        Assert.Equal(8, game.State.Cursor.Level.Value);
+        Assert.False(free.IsShown);
+
+        game.Wait(LocalAds.LoadSeconds);
+        game.Click(free);
+        game.Wait(1);
+        game.Engine.Services.Ads.Close();
+        game.Wait(LocalAds.LoadSeconds + 1);
+        Assert.Equal(8, game.State.Cursor.Level.Value);
+
+        // Nor does a bonus's ad pay for it later.
+        Watch(game, "Gold");
+        Assert.Equal(8, game.State.Cursor.Level.Value);
+    }
+
+    [Fact]
+    public void A_locked_essence_shows_its_price_when_upgrade_ads_are_off_or_it_was_never_bought()
+    {
+        using var game = new TestGame(SavedGame.Early.With("currency", 0));
+        game.Click("Cursors");
+        Assert.False(((PushButton)game.Card("Cursors").Find("Free")).IsShown);
+        Assert.True(game.BuyButton("Cursors").IsShown);
+
+        using var remote = new TestGame(
+            SavedGame.Early.With("currency", 0).WithRemoteValues("""{"upgrade_reward": true}""")
+        );
+        remote.Click("Cursors");
+        Assert.False(((PushButton)remote.Card("Hermit").Find("Free")).IsShown);
+    }
+
+    /// <summary>Offers only this bonus, waits for its button, presses it and watches its ad to the end.</summary>
+    static void Watch(TestGame game, string name)
+    {
+        OnlyOffer(game, name);
+        game.Click("Bonus");
+        Assert.NotNull(game.Engine.Services.Ads.Showing);
+        game.Wait(LocalAds.RewardedSeconds);
+        game.Step(3);
+        Assert.True(game.IsOpen<BonusRewardMarker>());
+    }
+
+    static void OnlyOffer(TestGame game, string name)
+    {
+        foreach (var bonus in game.All<BonusInfoComponent>())
+            if (bonus.Get<BonusInfoComponent>().name != name)
+                bonus.Remove<FreeBonusMarker>();
+        game.WaitUntil(() => OnOffer(game), atMostSeconds: 40);
+    }
+
+    static bool OnOffer(TestGame game) => game.All<ActiveComponent>().Any(entity => entity.Has<ButtonComponent>());
+
+    static Entity Bonus(TestGame game, string name) =>
+        game.All<BonusInfoComponent>().Single(bonus => bonus.Get<BonusInfoComponent>().name == name);
+
+    static bool BarShown(TestGame game, string name) => Bonus(game, name).Get<RewardComponent>().tmp!.IsShown;
+
+    static int Runners(TestGame game) => game.All<GoblinComponent>().Count;
+
+    static int Points(Entity tree) => tree.Get<SkillPointsComponent>().totalSkillPoints.Value;
+
+    static float[] Stats(TestGame game)
+    {
+        var runners = game.State.Goblin.Get<GoblinsDataComponent>();
+        return
+        [
+            game.State.Cursor.Get<CursorAmountComponent>().amount,
+            Runners(game),
+            runners.expReward,
+            runners.speed,
+            game.State.Cursor.Get<CursorDataComponent>().clickPower,
+        ];
+    }
+
+    static string Change(float[] before, float[] after) =>
+        string.Join(
+            " ",
+            before
+                .Zip(after)
+                .Select((pair, index) => pair.First == pair.Second ? null : Describe(index, pair.First, pair.Second))
+                .OfType<string>()
+        );
+
+    static string Describe(int index, float before, float after) =>
+        index < 2 ? $"{index}:+{after - before}" : $"{index}:x{after / before}";
+
+    static string Expected(string name) =>
+        name switch
+        {
+            "Cursors" => "0:+8",
+            "Runners" => "1:+8",
+            "Experience" => "2:x2",
+            "Speed" => "3:x2",
+            _ => "4:x2",
+        };
+}
