@@ -45,6 +45,7 @@ sealed partial class Tour
         );
         TourTown();
         TourServices();
+        TourShop();
         Play(null, _ => Save("save-damaged"), damaged: true);
     }
 

@@ -25,6 +25,7 @@ public sealed class MainScene
             globals.SavedInt("shownInters"),
             new GlobalBool(globals)
         );
+        Shop = new ShopScene(engine);
 
         Singletons = new Singletons
         {
@@ -76,6 +77,8 @@ public sealed class MainScene
     public GlobalEvent OnDwarfAttack { get; }
 
     public AdEvents Ads { get; }
+
+    internal ShopScene Shop { get; }
 
     /// <summary>The last ping of the probe was answered.</summary>
     public GlobalBool InternetAvailable => Services.InternetAvailable;
@@ -131,7 +134,8 @@ public sealed class MainScene
                 new("Challenges", () => ChallengeScene.Build(engine)),
                 new("Merge field", () => MergeScene.Build(engine)),
                 new("Interface", () => Interface.Build(engine, Singletons, settings)),
-                new("Services", () => Services.Build(Singletons)),
+                new("Shop", () => Shop.Build(Ads.shownInters)),
+                new("Services", () => Services.Build(Singletons, Ads)),
             ],
         };
 

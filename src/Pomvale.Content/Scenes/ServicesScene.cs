@@ -37,7 +37,7 @@ sealed class ServicesScene
 
     public GlobalBool InternetAvailable { get; }
 
-    public void Build(Singletons game)
+    public void Build(Singletons game, AdEvents ads)
     {
         var (prompts, tools) = (new Widget(), new Widget());
         var offline = ServiceWindows.NoConnection(out var retry);
@@ -63,6 +63,7 @@ sealed class ServicesScene
             new InternetAccess(game, settings.OnlineCheckUrls, offline, retry),
             new InternetChecker(settings.AdServiceAddress)
         );
+        Add("Ads", new CASAds(), new MaxAdsManager(engine.World, ads.shownInters, ads.wasInitialized));
         Add("Rating", new RateUs(game, new(() => ServiceWindows.Rating(settings.StorePage)), prompts));
         Add("Debug switch", new EnableDebug(new SceneAsset("Debug", () => DebugScene.Build(engine, game, tools))));
     }
