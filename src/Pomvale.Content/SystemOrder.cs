@@ -2,6 +2,7 @@ using Analytics;
 using Derovurazur.Core;
 using Fennick.Queue;
 using Pomvale.Features.Reporting;
+using Pomvale.Features.Store.Systems;
 using RewardSystem = Pomvale.Features.DestroyableButtons.RewardSystem;
 
 namespace Pomvale.Content;
@@ -49,6 +50,9 @@ static class SystemOrder
                 new HermitWindowInitializer(world, game),
                 new WindowInitializer(engine, main.WindowClosedAdStart),
                 new BonusesInitializer(world, main.Bonuses, BonusViews.Bar),
+                // Before the store hands the identifiers of the shop's buttons to the driver.
+                new ProductInitializer(world, ShopScene.Products),
+                new ShopWindowInitializer(world, main.WindowClosedAdStart),
                 main.Services.Probe(),
                 main.AdsScene.Counters(),
             ],
@@ -63,6 +67,7 @@ static class SystemOrder
                     globals.SavedBool("firstLaunch", initial: true)
                 ),
                 new BankSystem(world, game, globals.SavedFloat("bankMoney"), LastSeen("bank.time")),
+                new StoreSubscriptionSystem(world, game),
                 // Pointer. A press in the world asks windows to close.
                 new ClickSystem(engine, game),
                 new BuildingEventSystem(engine),
@@ -70,6 +75,16 @@ static class SystemOrder
                 new MergeTrafficSystem(world, game, MergeScene.Runner),
                 new MergeTutorial(engine, globals.SavedBool("mergeTutorial.isComplete")),
                 // Buying. The rows are refreshed after the purchase that changed them.
+                // The store's set-up makes the store entity that its purchases need; grants and offers read this frame's.
+                new StoreProductsInitializationSystem(world, main.Shop.Driver),
+                new StorePurchaseSystem(world, main.Shop.Events),
+                new ButtonStoreSystem(world, game, main.Shop.Events),
+                new SaleSystem(world, ShopScene.Products, main.Shop.ShowSale, main.Shop.Events),
+                new FirstBoxPurchaseDiscountSystem(world, main.Shop.Events),
+                new RewardedHardCurrencySystem(world, game, main.Shop.ShowRewarded),
+                new StarterPackOfferSystem(world, game, ShopScene.StarterPackTexts),
+                new ShowStarterPackSystem(world, ShopScene.StarterPackIcon, ShopScene.StarterPackSprite),
+                new NoAdsOfferSystem(world, game, main.Ads, main.Shop.Events, main.Shop.NoAdsOfferClose),
                 new UpgradeSystem(world, game),
                 new UpgradesWindowSystem(game),
                 new TestUpgradeSystem(engine, game),

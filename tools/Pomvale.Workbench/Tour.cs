@@ -47,6 +47,7 @@ sealed partial class Tour
         TourServices();
         TourAds();
         TourBonuses();
+        TourShop();
         Play(null, _ => Save("save-damaged"), damaged: true);
     }
 

@@ -26,6 +26,7 @@ public sealed class MainScene
             new GlobalBool(globals)
         );
         AdsScene = new AdsScene(engine, Ads, WindowClosedAdStart);
+        Shop = new ShopScene(engine);
 
         Singletons = new Singletons
         {
@@ -81,6 +82,7 @@ public sealed class MainScene
 
     /// <summary>The free bonuses that rewarded ads pay for.</summary>
     public IReadOnlyList<Entity> Bonuses { get; }
+    internal ShopScene Shop { get; }
 
     /// <summary>The last ping of the probe was answered.</summary>
     public GlobalBool InternetAvailable => Services.InternetAvailable;
@@ -137,6 +139,7 @@ public sealed class MainScene
                 new("Challenges", () => ChallengeScene.Build(engine)),
                 new("Merge field", () => MergeScene.Build(engine)),
                 new("Interface", () => Interface.Build(engine, Singletons, settings)),
+                new("Shop", () => Shop.Build(Ads.shownInters)),
                 new("Services", () => Services.Build(Singletons)),
                 new("Ads", () => AdsScene.Build(Singletons)),
             ],

@@ -8,6 +8,7 @@ public sealed class OutsideServices : IDisposable
     readonly AnalyticsFile analytics;
     readonly LocalNotifications notifications;
     readonly LocalAds ads = new();
+    readonly SandboxStore store;
 
     internal OutsideServices(Engine engine, EngineSetup setup)
     {
@@ -15,6 +16,7 @@ public sealed class OutsideServices : IDisposable
         analytics = new AnalyticsFile(engine.Saves.Folder);
         notifications = new LocalNotifications(engine.Preferences, engine.WallClock, desktop);
         RemoteConfig = new LocalRemoteConfig(engine);
+        store = new SandboxStore(engine.Preferences, engine.WallClock);
     }
 
     public IRemoteConfig RemoteConfig { get; }
@@ -22,6 +24,7 @@ public sealed class OutsideServices : IDisposable
     public IAnalytics Analytics => analytics;
     public INotificationCenter Notifications => notifications;
     public IAds Ads => ads;
+    public IStore Store => store;
     public IHaptics Haptics => Absent.Service;
     public ICrossPromo CrossPromo => Absent.Service;
     public IStoreReview Review => Absent.Service;
@@ -49,6 +52,7 @@ public sealed class OutsideServices : IDisposable
     {
         ads.Advance(seconds);
         ads.Report();
+        store.Advance(seconds);
     }
 
     internal void RunAd(float seconds) => ads.Advance(seconds);

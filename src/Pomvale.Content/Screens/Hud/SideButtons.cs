@@ -20,6 +20,7 @@ static class SideButtons
                 OnceBought(game.Challenges.startedChallenges, Town()),
                 Concealed(Opener<SkillsMarker>(TownIcons.Cards, "CARDS"))
                     .With(new ConditionComponent(game.Challenges.maxTier, FirstSkillTier)),
+                Opener<ShopMarker>(ShopIcons.ProBox, "Shop"),
                 Opener<StatisticsMarker>(Icons.Statistics, "Statistics")
             )
             .Sized(Width);

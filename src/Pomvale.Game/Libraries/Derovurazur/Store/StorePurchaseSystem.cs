@@ -1,0 +1,113 @@
+using System.Globalization;
+using System.Numerics;
+using Analytics;
+
+namespace Derovurazur.Store;
+
+/// <summary>
+/// Binds the shop's buttons to purchases, and turns each purchase that the store reports into a store event and an
+/// ownership flag in the very frame in which it arrives.
+/// </summary>
+public sealed class StorePurchaseSystem(World world, StoreEvents events) : UpdateSystem
+{
+    readonly Filter buttons = world.With<StoreProductButtonComponent>();
+    readonly Filter nonConsumables = world.With<
+        StoreProductButtonNonConsumableComponent,
+        StoreProductButtonComponent
+    >();
+    readonly Filter subscriptions = world.With<StoreProductButtonSubscriptionComponent, StoreProductButtonComponent>();
+    readonly Filter store = world.With<StoreComponent>();
+
+    static Preferences Preferences => Engine.Current.Preferences;
+
+    public override void OnAwake()
+    {
+        var driver = store.First.Get<StoreComponent>().storeDriver;
+        driver.OnProductPurchased += OnProductPurchasedHandler;
+        driver.OnRestorationProcessCompleted += OnRestorationProcessCompletedHandler;
+        driver.OnIAPRequested += events.request.Publish;
+        driver.OnIAPResponded += events.response.Publish;
+
+        foreach (var entity in buttons)
+        {
+            ref var button = ref entity.Get<StoreProductButtonComponent>();
+            var productId = button.productId;
+            button.button.Clicked += () => driver.Purchase(productId);
+        }
+        foreach (var entity in nonConsumables)
+            StoreOwnership.Show(entity, Preferences.HasKey(entity.Get<StoreProductButtonComponent>().rewardName));
+        foreach (var entity in subscriptions)
+            StoreOwnership.Show(entity, Preferences.HasKey(entity.Get<StoreProductButtonComponent>().productId));
+    }
+
+    public override void OnUpdate(float deltaTime)
+    {
+        if (!events.restorePurchasesEvent.IsPublished || store.IsEmpty)
+            return;
+        ref var component = ref store.First.Get<StoreComponent>();
+        component.isRestorationProcess = true;
+        component.storeDriver.RestorePurchases();
+    }
+
+    void OnProductPurchasedHandler(string productId)
+    {
+        if (FindProductButton(productId) is not { } entity)
+            return;
+        var button = entity.Get<StoreProductButtonComponent>();
+
+        if (entity.TryGet(out StoreProductButtonConsumableComponent consumable))
+        {
+            BigInteger.TryParse(consumable.rewardValue, CultureInfo.InvariantCulture, out var count);
+            events.consumable.Publish(new StorePurchaseConsumableData(productId, consumable.rewardType, count));
+        }
+
+        if (entity.TryGet(out StoreProductButtonNonConsumableComponent nonConsumable))
+        {
+            string[] owned = [button.rewardName, .. nonConsumable.blockRewardNames ?? []];
+            foreach (var name in owned)
+                Preferences.SetInt(name, 1);
+            // Every button that sells what is now owned shows it, the window that sold it and the shop alike.
+            foreach (var other in nonConsumables)
+                if (owned.Contains(other.Get<StoreProductButtonComponent>().rewardName))
+                    StoreOwnership.Show(other, isOwned: true);
+            events.nonConsumable.Publish(new StorePurchaseNonConsumableData(productId, button.rewardName));
+        }
+
+        if (entity.Has<StarterPackButtonComponent>())
+        {
+            Preferences.SetInt(button.rewardName, 1);
+            events.nonConsumable.Publish(new StorePurchaseNonConsumableData(productId, button.rewardName));
+        }
+
+        if (entity.Has<StoreProductButtonSubscriptionComponent>())
+        {
+            events.subscription.Publish(new StorePurchaseSubscriptionData(productId, button.rewardName));
+            Preferences.SetInt(productId, 1);
+            StoreOwnership.Show(entity, isOwned: true);
+            RedesignedAnalyticsSystem.SendEvent(
+                "purchase_" + productId,
+                [
+                    RedesignedAnalyticsSystem.ADJUST,
+                    RedesignedAnalyticsSystem.APPMETRICA,
+                    RedesignedAnalyticsSystem.FIREBASE,
+                ]
+            );
+        }
+        // The flags are in the preferences, which the end of this frame saves with what the purchase granted.
+    }
+
+    void OnRestorationProcessCompletedHandler(bool success)
+    {
+        if (!store.IsEmpty)
+            store.First.Get<StoreComponent>().isRestorationProcess = false;
+        events.restorePurchasesCompletedEvent.NextFrame(success);
+    }
+
+    Entity? FindProductButton(string productId)
+    {
+        foreach (var entity in buttons)
+            if (string.Equals(entity.Get<StoreProductButtonComponent>().productId, productId, StringComparison.Ordinal))
+                return entity;
+        return null;
+    }
+}

@@ -1,0 +1,104 @@
+using Analytics;
+
+namespace Pomvale.Features.Store.Systems;
+
+/// <summary>Grants what each purchase buys, keeps the boxes' figures current and opens the restore result.</summary>
+public sealed class ButtonStoreSystem(World world, Singletons game, StoreEvents events) : UpdateSystem
+{
+    readonly Filter boxes = world.With<BoxComponent>();
+    readonly Filter purchasesRestoredWindows = world.With<WindowComponent, RestorePurchasesMarker>();
+    readonly Filter restoreResults = world.With<RestoreResultComponent>();
+
+    float Income => MathF.Max(game.Data.totalGps.Value, 0.1f);
+
+    public override void OnAwake()
+    {
+        foreach (var entity in boxes)
+        {
+            var box = entity.Get<BoxComponent>();
+            box.beginnerSp?.Text = StoreRewards.beginnerSp.ToString(Culture);
+            box.skilledSp?.Text = StoreRewards.skilledSp.ToString(Culture);
+            box.proSp?.Text = StoreRewards.proSp.ToString(Culture);
+        }
+    }
+
+    static IFormatProvider Culture => System.Globalization.CultureInfo.InvariantCulture;
+
+    public override void OnUpdate(float deltaTime)
+    {
+        if (events.restorePurchasesCompletedEvent.IsPublished)
+        {
+            // A restore that failed says so.
+            var success = events.restorePurchasesCompletedEvent.Latest;
+            foreach (var result in restoreResults)
+                result.Get<RestoreResultComponent>().text.Term = success ? "Purchases Restored" : "TERM_RESTORE_FAILED";
+            foreach (var window in purchasesRestoredWindows)
+                if (!window.Has<OpenedMarker>())
+                    window.Set<OpenButtonMarker>();
+        }
+
+        // A restore hands over several purchases in one frame, and each is granted.
+        foreach (var purchase in events.nonConsumable.Values)
+        {
+            if (purchase.rewardName is "Get bonus rewards without watching Ads" or "No ads discounted")
+                game.Data.noAds.Value = true;
+            else if (purchase.rewardName == "Remove Interstitial Ads")
+                game.Data.noInters.Value = true;
+            SendStoreEvent(purchase.rewardName);
+        }
+
+        foreach (var purchase in events.consumable.Values)
+        {
+            switch (purchase.rewardName)
+            {
+                case "Box \"Beginner\"" or "Box \"Beginner\" discounted":
+                    GiveReward(StoreRewards.beginnerTime, StoreRewards.beginnerSp);
+                    break;
+                case "Box \"Skilled\"" or "Box \"Skilled\" dsicounted":
+                    GiveReward(StoreRewards.skilledTime, StoreRewards.skilledSp);
+                    break;
+                case "Box \"Pro\"" or "Box \"Pro\" discounted":
+                    GiveReward(StoreRewards.proTime, StoreRewards.proSp);
+                    break;
+            }
+            SendStoreEvent(purchase.rewardName);
+        }
+
+        foreach (var purchase in events.subscription.Values)
+        {
+            Engine.Current.Log.Info($"[ButtonStoreSystem] subscriptionEvent {purchase.productId}");
+            if (StoreRewards.FirstTier.Contains(purchase.productId))
+            {
+                game.Data.noInters.Value = true;
+                GiveReward(StoreRewards.beginnerTime, StoreRewards.beginnerSp);
+                Engine.Current.Preferences.SetString(StoreRewards.LastDailyRewardKey, Now);
+            }
+            else if (StoreRewards.SecondTier.Contains(purchase.productId))
+                game.Data.noAds.Value = true;
+            SendStoreEvent(purchase.rewardName);
+        }
+
+        foreach (var entity in boxes)
+        {
+            var box = entity.Get<BoxComponent>();
+            box.beginnerGold?.Text = (Income * StoreRewards.beginnerTime).Format();
+            box.skilledGold?.Text = (Income * StoreRewards.skilledTime).Format();
+            box.proGold?.Text = (Income * StoreRewards.proTime).Format();
+        }
+    }
+
+    internal static string Now => Engine.Current.LocalNow.ToString(System.Globalization.CultureInfo.CurrentCulture);
+
+    public void GiveReward(float rewardTime, int spValue)
+    {
+        Engine.Current.Preferences.SetInt(StoreRewards.BoxPurchasedKey, 1);
+        StoreRewards.Pay(world, game, Income * rewardTime, spValue);
+    }
+
+    static void SendStoreEvent(string? rewardName) =>
+        RedesignedAnalyticsSystem.SendEvent(
+            RedesignedAnalyticsSystem.APPMETRICA,
+            "Store",
+            new Dictionary<string, object> { [rewardName ?? ""] = "" }
+        );
+}

@@ -1,0 +1,53 @@
+namespace Pomvale.Features.Store;
+
+/// <summary>Shows the shop's first-box discount look until a first box is bought, where the remote values want it.</summary>
+public sealed class FirstBoxPurchaseDiscountSystem(World world, StoreEvents events) : UpdateSystem
+{
+    const string Flag = "first_purchase_sale";
+
+    readonly Filter _discounts = world.With<SaleEnableComponent>();
+    bool _discountEnable = true;
+
+    static Engine Engine => Engine.Current;
+    static bool IsBoxBought => Engine.Preferences.HasKey(StoreRewards.BoxPurchasedKey);
+
+    public override void OnAwake()
+    {
+        if (!Engine.Services.RemoteConfig.GetBool(Flag))
+        {
+            foreach (var entity in _discounts)
+                entity.Get<SaleEnableComponent>().SetActive(false);
+            _discountEnable = false;
+        }
+        UpdateDiscount();
+        DelayedUpdateConfig();
+    }
+
+    public override void OnUpdate(float deltaTime)
+    {
+        if (events.consumable.IsPublished || events.nonConsumable.IsPublished)
+            UpdateDiscount();
+    }
+
+    public void UpdateDiscount()
+    {
+        if (!_discountEnable)
+            return;
+        _discountEnable = !IsBoxBought;
+        foreach (var entity in _discounts)
+            entity.Get<SaleEnableComponent>().SetActive(_discountEnable);
+    }
+
+    /// <summary>A fetch of this start may switch the discount on before the next.</summary>
+    public void DelayedUpdateConfig() =>
+        Engine.Tasks.Run(async () =>
+        {
+            if (IsBoxBought)
+                return;
+            var remote = Engine.Services.RemoteConfig;
+            while (remote.LastFetch.Status != FetchStatus.Success)
+                await Engine.Tasks.DelayUnscaled(5);
+            _discountEnable = !IsBoxBought && remote.GetBool(Flag);
+            UpdateDiscount();
+        });
+}

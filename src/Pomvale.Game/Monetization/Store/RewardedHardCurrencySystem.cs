@@ -1,0 +1,163 @@
+using System.Globalization;
+using Derovurazur.Core;
+
+namespace Pomvale.Features.Store;
+
+/// <summary>The button is bound to its click.</summary>
+public struct InitRewardMarker;
+
+/// <summary>The reward of this button is due.</summary>
+public struct RewardMarker;
+
+/// <summary>
+/// Shop buttons that pay for a watched ad. After each reward a button locks for a while; the moment it opens again
+/// is kept under its store id, so the lock outlasts a restart, and its label counts down to it.
+/// </summary>
+public sealed class RewardedHardCurrencySystem(World world, Singletons game, AdvertisingEvent showRewardedEvent)
+    : UpdateSystem
+{
+    static readonly DateTime MinDate = new(1970, 1, 1, 0, 0, 0);
+
+    readonly Filter initRewardedButtons = world.With<StoreProductButtonRewardedComponent>().Without<InitRewardMarker>();
+    readonly Filter rewardedButtons = world.With<StoreProductButtonRewardedComponent, InitRewardMarker>();
+    readonly Filter rewards = world.With<StoreProductButtonRewardedComponent, RewardMarker>();
+    readonly AdvertisingEvent showRewardedCompletedEvent = new(Engine.Current.Globals);
+    readonly List<Entity> bound = [];
+    MediationManager? manager;
+    AdvertisingData? pending;
+
+    static Preferences Preferences => Engine.Current.Preferences;
+
+    /// <summary>Seconds of the device's local clock since 1970.</summary>
+    static double ClockSeconds => (Engine.Current.LocalNow - MinDate).TotalSeconds;
+
+    public override void OnUpdate(float deltaTime)
+    {
+        InitRewardedButton();
+        ListenToAds();
+        if (showRewardedEvent.IsPublished)
+            ShowAd(showRewardedEvent.Latest);
+
+        if (
+            showRewardedCompletedEvent.IsPublished
+            && bound.ElementAtOrDefault(showRewardedCompletedEvent.Latest.entityId) is { IsAlive: true } rewarded
+            && rewarded.Has<StoreProductButtonRewardedComponent>()
+        )
+            HandleReward(rewarded);
+
+        foreach (var entity in rewardedButtons)
+        {
+            ref var button = ref entity.Get<StoreProductButtonRewardedComponent>();
+            button.button.Interactable = ClockSeconds >= button.timeToUnlock && IsAdReady(button);
+            if (button.timeToUnlock > 0)
+                UpdateText(ref button);
+        }
+
+        // Paid in the frame that locked the button, so a save holds both or neither.
+        foreach (var entity in rewards)
+        {
+            var reward = entity.Get<StoreProductButtonRewardedComponent>();
+            if (reward.currencyName == "tickets")
+                game.Data.tickets.Value += (float)reward.rewardAmount;
+            entity.Remove<RewardMarker>();
+        }
+    }
+
+    void InitRewardedButton()
+    {
+        foreach (var entity in initRewardedButtons)
+        {
+            ref var button = ref entity.Get<StoreProductButtonRewardedComponent>();
+            button.timeToUnlock = StoredMoment(button.storeId);
+            button.button.Interactable = ClockSeconds >= button.timeToUnlock;
+            var id = bound.Count;
+            bound.Add(entity);
+            button.button.Clicked += () => PurchaseRewardedProduct(id);
+            UpdateText(ref button);
+            entity.Set<InitRewardMarker>();
+        }
+    }
+
+    /// <param name="id">The button's place among those bound, which the ad's data carries.</param>
+    public void PurchaseRewardedProduct(int id)
+    {
+        var button = bound[id];
+        if (!button.IsAlive || !button.Has<StoreProductButtonRewardedComponent>())
+            return;
+        var rewarded = button.Get<StoreProductButtonRewardedComponent>();
+        if (!rewarded.showAds)
+            HandleReward(button);
+        else
+            showRewardedEvent.NextFrame(new AdvertisingData(id, rewarded.placement));
+    }
+
+    public void HandleReward(Entity entity)
+    {
+        ref var button = ref entity.Get<StoreProductButtonRewardedComponent>();
+        if (button.showAds)
+        {
+            var now = (long)Math.Round(ClockSeconds, MidpointRounding.ToEven);
+            button.timeToUnlock = button.timeInSeconds + now;
+            Store(button.storeId, button.timeToUnlock);
+            button.button.Interactable = now >= button.timeToUnlock;
+        }
+        entity.Set<RewardMarker>();
+        UpdateText(ref button);
+    }
+
+    public static void UpdateText(ref StoreProductButtonRewardedComponent button)
+    {
+        if (button.textField is not { } label)
+            return;
+        var left = button.timeToUnlock - ClockSeconds;
+        if (left <= 0)
+        {
+            if (button.timeToUnlock != 0)
+                Store(button.storeId, 0);
+            label.Term = button.defaultText;
+            button.timeToUnlock = 0;
+            return;
+        }
+        var time = TimeSpan.FromSeconds(left);
+        label.Term = null;
+        label.Text =
+            time.TotalMinutes < 1 ? $"{time.Seconds}s"
+            : time.TotalHours < 1 ? $"{time.Minutes}m{time.Seconds}s"
+            : $"{time.Hours}h{time.Minutes}m";
+    }
+
+    void ShowAd(AdvertisingData data)
+    {
+        if (MaxAdsManager.Instance is not { } ads || !ads.IsRewardedAdReady())
+            return;
+        pending = data;
+        ads.ShowRewardedAd(data.placement);
+    }
+
+    void ListenToAds()
+    {
+        if (manager is not null || CASAds.Manager is not { } mediation)
+            return;
+        manager = mediation;
+        // Only the ad that this button asked for pays it; an ad closed early pays nothing.
+        manager.OnRewardedAdCompleted += () =>
+        {
+            if (pending is { } data)
+                showRewardedCompletedEvent.Publish(data);
+            pending = null;
+        };
+        manager.OnRewardedAdClosed += () => pending = null;
+    }
+
+    static bool IsAdReady(in StoreProductButtonRewardedComponent button) =>
+        !button.showAds || MaxAdsManager.Instance?.IsRewardedAdReady() == true;
+
+    /// <summary>Kept as text, since the seconds since 1970 outgrow an int in 2038.</summary>
+    static void Store(string key, long moment) =>
+        Preferences.SetString(key, moment.ToString(CultureInfo.InvariantCulture));
+
+    static long StoredMoment(string key) =>
+        Preferences.GetString(key) is { } text && long.TryParse(text, CultureInfo.InvariantCulture, out var moment)
+            ? moment
+            : Preferences.GetInt(key);
+}

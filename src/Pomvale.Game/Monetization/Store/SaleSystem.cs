@@ -1,0 +1,143 @@
+using System.Globalization;
+using Pomvale.Features.Store.SO;
+
+namespace Pomvale.Features.Store;
+
+/// <summary>
+/// A purchase of one product arms an offer of another at a discount, shown in the sale window some minutes later. A
+/// pending offer waits on through a restart.
+/// </summary>
+public sealed class SaleSystem(
+    World world,
+    StoreProducts _products,
+    GlobalEvent _showSaleWindowEvent,
+    StoreEvents events
+) : UpdateSystem
+{
+    public sealed record AfterPurchaseSale(
+        string purchasedProductName,
+        string discountedProductName,
+        string originalProductName,
+        float waitingTime = 300
+    );
+
+    const string NoAds = "Get bonus rewards without watching Ads";
+    const string NoInters = "Remove Interstitial Ads";
+    const string Pro = "Box \"Pro\"";
+    const string ProDiscounted = "Box \"Pro\" discounted";
+
+    readonly Filter _saleWindows = world.With<SaleWindowComponent>();
+    readonly Filter _store = world.With<StoreComponent>();
+    readonly Dictionary<string, CancellationTokenSource> _showSaleCancellation = [];
+    readonly List<AfterPurchaseSale> _afterPurchaseSales = [];
+
+    static Engine Engine => Engine.Current;
+    static Preferences Preferences => Engine.Preferences;
+
+    public override void OnAwake()
+    {
+        var remote = Engine.Services.RemoteConfig;
+        if (remote.GetBool("beginner_pro_sale"))
+        {
+            _afterPurchaseSales.Add(new("Box \"Beginner\"", ProDiscounted, Pro));
+            _afterPurchaseSales.Add(new("Box \"Beginner\" discounted", ProDiscounted, Pro));
+        }
+        if (remote.GetBool("nointer_pro_sale"))
+            _afterPurchaseSales.Add(new(NoInters, ProDiscounted, Pro));
+        if (remote.GetBool("nointer_noads_sale"))
+            _afterPurchaseSales.Add(new(NoInters, "No ads discounted", NoAds));
+        if (remote.GetBool("noads_pro_sale"))
+            _afterPurchaseSales.Add(new(NoAds, ProDiscounted, Pro));
+
+        foreach (var sale in _afterPurchaseSales)
+        {
+            if (
+                Preferences.GetString(SaleInitTimeKey(sale)) is not { } text
+                || !DateTime.TryParse(text, CultureInfo.InvariantCulture, out var start)
+            )
+                continue;
+            var elapsed = (Engine.LocalNow - start).TotalSeconds;
+            DelayedShowAfterPurchaseSale(sale, Math.Max(sale.waitingTime - elapsed, 0));
+        }
+    }
+
+    public override void OnUpdate(float deltaTime)
+    {
+        // Each purchase of the frame arms its own sales.
+        foreach (var purchase in events.consumable.Values)
+            InitAfterPurchaseSale(purchase.rewardName);
+        foreach (var purchase in events.nonConsumable.Values)
+            InitAfterPurchaseSale(purchase.rewardName);
+    }
+
+    public void InitAfterPurchaseSale(string purchasedProductName)
+    {
+        foreach (var sale in _afterPurchaseSales)
+        {
+            if (sale.purchasedProductName != purchasedProductName)
+                continue;
+            var key = InitSaleKey(sale);
+            if (Preferences.HasKey(key) && Preferences.GetInt(key) != 0)
+                continue;
+            Preferences.SetInt(key, 1);
+            DelayedShowAfterPurchaseSale(sale);
+        }
+    }
+
+    public void DelayedShowAfterPurchaseSale(AfterPurchaseSale sale) =>
+        DelayedShowAfterPurchaseSale(sale, sale.waitingTime);
+
+    public void DelayedShowAfterPurchaseSale(AfterPurchaseSale sale, double delay)
+    {
+        var name = sale.discountedProductName;
+        if (_showSaleCancellation.ContainsKey(name))
+            return;
+        Preferences.SetString(SaleInitTimeKey(sale), Engine.LocalNow.ToString(CultureInfo.InvariantCulture));
+        var cancellation = CancellationTokenSource.CreateLinkedTokenSource(Engine.Tasks.Lifetime);
+        _showSaleCancellation[name] = cancellation;
+        Engine.Tasks.Run(async () =>
+        {
+            await Engine.Tasks.Delay(Math.Truncate(delay * 1000) / 1000, cancellation.Token);
+            Preferences.DeleteKey(SaleInitTimeKey(sale));
+            _showSaleCancellation.Remove(name);
+            ShowAfterPurchaseSale(sale);
+        });
+    }
+
+    public void ShowAfterPurchaseSale(AfterPurchaseSale sale)
+    {
+        if (Preferences.HasKey(sale.discountedProductName) || Preferences.HasKey(sale.originalProductName))
+            return;
+        var driver = _store.IsEmpty ? null : _store.First.Get<StoreComponent>().storeDriver;
+        TryGetPrice(driver, sale.originalProductName, out var full);
+        TryGetPrice(driver, sale.discountedProductName, out var discounted);
+        foreach (var entity in _saleWindows)
+        {
+            var view = entity.Get<SaleWindowComponent>();
+            var isShown = view.ProductName == sale.discountedProductName;
+            view.SetActive(isShown);
+            if (!isShown)
+                continue;
+            view.SetOriginalPrice(full);
+            view.SetDiscountedPrice(discounted);
+        }
+        _showSaleWindowEvent.NextFrame();
+    }
+
+    public bool TryGetPrice(IStoreDriver? driver, string productName, out string price)
+    {
+        var id = _products.products.FirstOrDefault(product => product.name == productName)?.androidProductId;
+        if (driver is not null && id is not null && driver.TryGetProductMetadata(id, out var metadata))
+        {
+            price = $"{metadata.price} {metadata.currency}";
+            return true;
+        }
+        Engine.Log.Error($"Product with id \"{id}\" not found");
+        price = "404";
+        return false;
+    }
+
+    public static string InitSaleKey(AfterPurchaseSale sale) => $"sale_{sale.discountedProductName}_init";
+
+    public static string SaleInitTimeKey(AfterPurchaseSale sale) => $"init_time_of_{sale.discountedProductName}";
+}

@@ -1,0 +1,7 @@
+namespace Pomvale.Features.Store.SO;
+
+/// <summary>A product by the name that buttons and labels use, with its store identifier at the base price.</summary>
+public sealed record Product(string name, string androidProductId, string iosProductId = "");
+
+/// <summary>Every product of the shop. A button takes the first whose name contains its own.</summary>
+public sealed record StoreProducts(IReadOnlyList<Product> products);

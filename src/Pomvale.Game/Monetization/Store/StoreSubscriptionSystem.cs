@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Pomvale.Features.Store;
+
+/// <summary>
+/// Pays each first-tier subscription in force its reward once a day, and shows a subscription that has ended as for
+/// sale again.
+/// </summary>
+public sealed class StoreSubscriptionSystem(World world, Singletons game) : UpdateSystem
+{
+    readonly Filter store = world.With<StoreComponent>();
+    readonly Filter subscriptionButtons = world.With<
+        StoreProductButtonSubscriptionComponent,
+        StoreProductButtonComponent
+    >();
+    readonly List<string> activeSubscriptions = [];
+    float oneMinute = 60;
+
+    static Preferences Preferences => Engine.Current.Preferences;
+
+    public override void OnUpdate(float deltaTime)
+    {
+        oneMinute += deltaTime;
+        if (
+            oneMinute < 60
+            || store.IsEmpty
+            || store.First.Get<StoreComponent>().storeDriver is not { IsInitialized: true } driver
+        )
+            return;
+        oneMinute = 0;
+        Fill(driver);
+
+        if (
+            activeSubscriptions.Count == 0
+            || Preferences.GetString(StoreRewards.LastDailyRewardKey) is not { } last
+            || !DateTime.TryParse(last, CultureInfo.CurrentCulture, out var lastReward)
+            || (Engine.Current.LocalNow - lastReward).TotalDays < 1.0
+        )
+            return;
+
+        foreach (var productId in activeSubscriptions)
+        {
+            Engine.Current.Log.Info($"[StoreSubscriptionSystem] activeSubscriptions productId {productId}");
+            if (StoreRewards.FirstTier.Contains(productId))
+            {
+                GiveReward(StoreRewards.beginnerTime, StoreRewards.beginnerSp);
+                Preferences.SetString(StoreRewards.LastDailyRewardKey, Systems.ButtonStoreSystem.Now);
+            }
+            Preferences.SetString(productId, "1");
+        }
+    }
+
+    /// <summary>Unlike a box, the daily reward pays no money while nothing earns.</summary>
+    public void GiveReward(float rewardTime, int spValue) =>
+        StoreRewards.Pay(world, game, game.Data.totalGps.Value * rewardTime, spValue);
+
+    /// <summary>Takes the subscriptions in force from the store, which knows when each ends.</summary>
+    void Fill(IStoreDriver driver)
+    {
+        var active = driver.GetActiveSubscribed;
+        activeSubscriptions.Clear();
+        activeSubscriptions.AddRange(active.Order(StringComparer.Ordinal));
+        foreach (var entity in subscriptionButtons)
+        {
+            var productId = entity.Get<StoreProductButtonComponent>().productId;
+            if (!Preferences.HasKey(productId) || active.Contains(productId))
+                continue;
+            Preferences.DeleteKey(productId);
+            StoreOwnership.Show(entity, isOwned: false);
+        }
+    }
+}

@@ -1,0 +1,304 @@
+using Derovurazur.Store;
+using Pomvale.Features.Store;
+
+namespace Pomvale.Tests;
+
+public class StoreTests
+{
+    const string NoAds = "Get bonus rewards without watching Ads";
+    const string NoInters = "Remove Interstitial Ads";
+
+    [Theory]
+    [InlineData(NoAds, true)]
+    [InlineData(NoInters, false)]
+    public void A_removal_is_owned_once_confirmed_and_after_a_restart_but_not_when_cancelled(
+        string product,
+        bool isNoAds
+    )
+    {
+        using var game = new TestGame();
+        OpenShop(game);
+        game.Click(product);
+        Assert.Contains("This is a sandbox: nothing is charged.", game.Texts);
+        game.Click("Cancel");
+        Assert.False(Owned(game, isNoAds));
+        Assert.DoesNotContain("Owned", game.Texts);
+
+        Buy(game, product);
+        Assert.True(Owned(game, isNoAds));
+        Assert.False(Owned(game, !isNoAds));
+        Assert.Contains("Owned", game.Texts);
+
+        game.Restart();
+        OpenShop(game);
+        Assert.True(Owned(game, isNoAds));
+        Assert.Single(game.Texts, "Owned");
+    }
+
+    [Theory]
+    [InlineData("Box \"Beginner\"", 180, 3)]
+    [InlineData("Box \"Skilled\"", 360, 5)]
+    [InlineData("Box \"Pro\"", 540, 8)]
+    public void A_box_pays_its_seconds_of_income_and_skill_points_for_both_trees_each_time(
+        string box,
+        float money,
+        int points
+    )
+    {
+        using var game = new TestGame();
+        OpenShop(game);
+        Assert.Contains(money.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Texts);
+        Buy(game, box);
+        Buy(game, box);
+        Assert.Equal(2 * money, game.Money, 1);
+        Assert.Equal(2 * points, BonusPoints(game));
+        Assert.Equal(2 * points, game.State.SkilledGoblin.Get<SkillPointsComponent>().totalSkillPoints.Value);
+        Assert.Equal(2 * points, game.State.Spellbook.Get<SkillPointsComponent>().totalSkillPoints.Value);
+        game.Restart();
+        Assert.Equal(2 * money, game.Money, 1);
+    }
+
+    [Fact]
+    public void A_sale_armed_by_a_purchase_shows_five_minutes_later_and_waits_on_through_a_restart()
+    {
+        using var game = Remote("""{"beginner_pro_sale": true}""");
+        OpenShop(game);
+        Buy(game, "Box \"Beginner\"");
+        game.Click("Close");
+        game.Wait(100);
+        Away(game, 100);
+        game.Wait(196);
+        Assert.DoesNotContain("Sale!", game.Texts);
+        game.Wait(3);
+        Assert.Contains("Sale!", game.Texts);
+        Assert.Contains("5.99 USD", game.Texts);
+        Assert.Contains("2.99 USD", game.Texts);
+
+        // Armed once: the discounted box arms nothing more.
+        game.Click("Box \"Pro\" discounted");
+        game.Click("Buy");
+        Assert.Equal(180 + 540, game.Money, 1);
+        Away(game, 400);
+        Assert.DoesNotContain("Sale!", game.Texts);
+    }
+
+    [Fact]
+    public void A_first_tier_subscription_pays_at_once_and_daily_while_it_lasts()
+    {
+        using var game = Remote("""{"subscriptionsGroup": "N_1"}""");
+        OpenShop(game);
+        Assert.Contains("2.5 USD / week", game.Texts);
+        Assert.Contains("-70%", game.Texts);
+        Buy(game, "Weekly subscription");
+        Assert.True(game.State.Data.noInters.Value);
+        Assert.Equal((180f, 3), (game.Money, BonusPoints(game)));
+
+        Away(game, 86_400);
+        Assert.Equal(6, BonusPoints(game));
+        game.Wait(61);
+        Assert.Equal(6, BonusPoints(game));
+        Assert.Equal(180f, game.Money);
+
+        Away(game, 7 * 86_400);
+        Assert.Equal(6, BonusPoints(game));
+        OpenShop(game);
+        Assert.DoesNotContain("Owned", game.Texts);
+        Assert.Contains("3.99 USD", game.Texts);
+    }
+
+    [Fact]
+    public void The_free_ticket_is_paid_after_its_ad_and_locks_for_an_hour_across_a_restart()
+    {
+        using var game = new TestGame();
+        OpenShop(game);
+        var tickets = game.State.Data.tickets.Value;
+        game.Click("Free ticket");
+        game.Wait(6);
+        Assert.Equal(tickets + 1, game.State.Data.tickets.Value);
+        Assert.False(game.Button("Free ticket").IsUsable);
+        Assert.Contains("1h0m", game.Texts);
+
+        Away(game, 1800);
+        OpenShop(game);
+        Assert.False(game.Button("Free ticket").IsUsable);
+        Assert.Contains(game.Texts, text => text.StartsWith("30m", StringComparison.Ordinal));
+        tickets = game.State.Data.tickets.Value;
+        game.Click("Free ticket");
+        game.Wait(6);
+        Assert.Equal(tickets, game.State.Data.tickets.Value);
+
+        Away(game, 1801);
+        OpenShop(game);
+        Assert.True(game.Button("Free ticket").IsUsable);
+        Assert.Contains("Watch an ad", game.Texts);
+    }
+
+    [Fact]
+    public void The_free_ticket_lock_outlasts_2038()
+    {
+        using var game = new TestGame();
+        Away(game, (new DateTime(2038, 1, 19, 3, 0, 0) - game.Clock.GetLocalNow().DateTime).TotalSeconds);
+        OpenShop(game);
+        game.Click("Free ticket");
+        game.Wait(6);
+        Away(game, 600);
+        OpenShop(game);
+        Assert.False(game.Button("Free ticket").IsUsable);
+        Assert.Contains(game.Texts, text => text.StartsWith("50m", StringComparison.Ordinal));
+    }
+
+    /// <summary>The store's record of a purchase and what it granted reach the disk together, or not at all.</summary>
+    [Theory]
+    [InlineData(0, "Box \"Pro\"")]
+    [InlineData(1, "Box \"Pro\"")]
+    [InlineData(3, "Box \"Pro\"")]
+    [InlineData(0, NoAds)]
+    [InlineData(1, NoAds)]
+    [InlineData(2, NoAds)]
+    public void A_purchase_survives_a_crash_at_any_frame_with_its_grant_or_not_at_all(int frames, string product)
+    {
+        using var game = new TestGame();
+        OpenShop(game);
+        game.Click(product);
+        var buy = game.ScreenPoint(game.Button("Buy"));
+        game.Engine.Input.PressMouse(buy);
+        game.Engine.Input.ReleaseMouse(buy);
+        game.Step(frames);
+        game.Crash();
+
+        var store = (SandboxStore)game.Engine.Services.Store;
+        var id = product == NoAds ? "com.pomvale.game.noads" : "com.pomvale.game.boxpro";
+        var isBought = store.TimesBought(id) == 1;
+        // The release that confirms comes one step after the press.
+        Assert.Equal(frames >= 2, isBought);
+        if (product == NoAds)
+            Assert.Equal((isBought, isBought), (game.State.Data.noAds.Value, game.Engine.Preferences.HasKey(NoAds)));
+        else
+            Assert.Equal(isBought ? 540 : 0, game.Money, 1);
+    }
+
+    [Theory]
+    [InlineData(null, "2.99 USD", "6.99 USD")]
+    [InlineData("""{"no_inter":1,"no_ads":3,"box_beginner":2,"box_standart":1,"box_pro":1}""", "1.49 USD", "10.49 USD")]
+    [InlineData("""{"no_inter":1,"no_ads":2,"box_standart":1,"box_pro":1}""", "4.49 USD", "3.49 USD")]
+    [InlineData("""not a config""", "2.99 USD", "6.99 USD")]
+    public void The_remote_price_settings_choose_each_product_s_variant(string? config, string beginner, string noAds)
+    {
+        var values = config is null ? "{}" : Json.Write(new Dictionary<string, string> { ["in_app_config"] = config });
+        using var game = Remote(values);
+        OpenShop(game);
+        Assert.Equal(beginner, PriceOn(game, "Box \"Beginner\""));
+        Assert.Equal(noAds, PriceOn(game, NoAds));
+        game.Click(NoAds);
+        Assert.Contains(noAds, game.Texts);
+    }
+
+    [Theory]
+    [InlineData("Default", "Beginner Box", "Weekly")]
+    [InlineData("N_1", "3.99 USD / week", "Beginner Box")]
+    [InlineData("N_2", "3.25 USD / week", "Beginner Box")]
+    [InlineData("N_3", "Beginner Box", "Weekly")]
+    public void The_shop_shows_the_content_of_the_player_s_group(string group, string shown, string hidden)
+    {
+        using var game = Remote($$"""{"subscriptionsGroup": "{{group}}"}""");
+        OpenShop(game);
+        Assert.Contains(shown, game.Texts);
+        Assert.DoesNotContain(hidden, game.Texts);
+        Assert.Contains("Free ticket", game.Texts);
+    }
+
+    [Fact]
+    public void The_no_ads_offer_opens_when_asked_and_says_when_it_closes_whether_bought_or_not()
+    {
+        using var game = new TestGame();
+        var closed = 0;
+        game.EachFrame(() => closed += game.Run.Main.Ads.closeOfferEvent.IsPublished ? 1 : 0);
+        game.Wait(1.5);
+        game.Run.Main.Ads.openOfferEvent.NextFrame();
+        game.Wait(1);
+        Assert.Contains("No more ads", game.Texts);
+        game.Click("Close");
+        Assert.Equal(1, closed);
+        Assert.DoesNotContain("No more ads", game.Texts);
+
+        game.Run.Main.Ads.openOfferEvent.NextFrame();
+        game.Wait(1);
+        Buy(game, NoAds);
+        Assert.Equal(2, closed);
+        Assert.True(game.State.Data.noAds.Value);
+        Assert.DoesNotContain("No more ads", game.Texts);
+    }
+
+    [Fact]
+    public void Restoring_from_the_console_hands_back_what_is_owned_and_says_so()
+    {
+        using var game = new TestGame(isDevelopmentBuild: true);
+        OpenShop(game);
+        Buy(game, NoInters);
+        game.Click("Close");
+        game.State.Data.noInters.Value = false;
+        game.Click("DEV");
+        game.Click("Restore purchases");
+        game.Click("Close");
+        Assert.Contains("Purchases Restored", game.Texts);
+        Assert.True(game.State.Data.noInters.Value);
+    }
+
+    [Fact]
+    public void The_starter_pack_is_offered_once_at_the_start_after_the_first_challenge_reward_at_half_price()
+    {
+        using var game = Runs.Started(Runs.Idle(challenge: 0));
+        game.Wait(40);
+        game.WaitUntil(() => game.Button("Continue").IsUsable);
+        game.Click("Continue");
+        Assert.DoesNotContain("Starter pack", game.Texts);
+        game.Restart();
+        game.Wait(1.5);
+        Assert.Contains("Starter pack", game.Texts);
+        Assert.Contains("6.98 USD", game.Texts);
+        Assert.Contains("3.49 USD", game.Texts);
+        Buy(game, "No ads discounted");
+        Assert.True(game.State.Data.noAds.Value);
+        game.Restart();
+        game.Wait(1.5);
+        Assert.DoesNotContain("Starter pack", game.Texts);
+    }
+
+    /// <summary>Closes the game for a while, and collects what the valley earned meanwhile.</summary>
+    static void Away(TestGame game, double seconds)
+    {
+        game.Restart(afterSeconds: seconds);
+        game.Wait(1);
+        if (game.Texts.Contains("Welcome Back"))
+            game.Click("Get");
+    }
+
+    /// <summary>A new game on these remote values, which later starts fetch again.</summary>
+    static TestGame Remote(string values)
+    {
+        var game = new TestGame(new SavedGame().WithRemoteValues(values));
+        File.WriteAllText(game.Folder.PathOf(LocalRemoteConfig.FileName), values);
+        return game;
+    }
+
+    static void OpenShop(TestGame game)
+    {
+        game.Click("Shop");
+        game.Wait(1);
+    }
+
+    static void Buy(TestGame game, string product)
+    {
+        game.Click(product);
+        game.Click("Buy");
+    }
+
+    static bool Owned(TestGame game, bool noAds) =>
+        noAds ? game.State.Data.noAds.Value : game.State.Data.noInters.Value;
+
+    static int BonusPoints(TestGame game) =>
+        game.World.With<SpBonusComponent, GoblinsMarker, HermitMarker>().First<SpBonusComponent>().sp.Value;
+
+    static string PriceOn(TestGame game, string product) =>
+        game.TextsOf(game.Button(product)).First(text => text.EndsWith("USD", StringComparison.Ordinal));
+}
