@@ -195,7 +195,7 @@ sealed class ShopScene
             button.With(new StoreProductButtonConsumableComponent("1", name));
         else
             button.With(new StoreProductButtonNonConsumableComponent(null, null, [NoAds]));
-        var original = Line(Theme.Body with { Color = Theme.Disabled }, align: Align.End);
+        var original = Word(Theme.Body with { Color = Theme.Disabled });
         var view = Card(
             Row(
                 Icon(icon, 200),
