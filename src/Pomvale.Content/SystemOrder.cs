@@ -84,7 +84,6 @@ static class SystemOrder
                 new RewardedHardCurrencySystem(world, game, main.Shop.ShowRewarded),
                 new StarterPackOfferSystem(world, game, ShopScene.StarterPackTexts),
                 new ShowStarterPackSystem(world, ShopScene.StarterPackIcon, ShopScene.StarterPackSprite),
-                new NoAdsOfferSystem(world, game, main.Ads, main.Shop.Events, main.Shop.NoAdsOfferClose),
                 new UpgradeSystem(world, game),
                 new UpgradesWindowSystem(game),
                 new TestUpgradeSystem(engine, game),
@@ -105,6 +104,8 @@ static class SystemOrder
                 new AdErrorSystem(world, main.Ads.openErrorWindow),
                 main.AdsScene.Start(),
                 main.AdsScene.Interstitials(game),
+                // After the bonuses and the interstitials, which ask for the offer at once.
+                new NoAdsOfferSystem(world, game, main.Ads, main.Shop.Events, main.Shop.NoAdsOfferClose),
                 // Stats. First whatever changes a level or a modifier, then the stats, then what follows from them.
                 new LevelingSystem(world, game),
                 new SpellsUpgradeSystem(world, game),

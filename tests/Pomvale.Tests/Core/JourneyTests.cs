@@ -5,7 +5,8 @@ public class JourneyTests
     [Fact]
     public void A_player_buys_everything_by_pointer_and_finds_it_all_again_after_a_restart()
     {
-        using var game = new TestGame();
+        // The interstitials, and the offer that comes before them, have their own tests.
+        using var game = new TestGame(new SavedGame().With("noInters", true));
         game.HoldButton(3);
         game.Click("Cursors");
         game.Buy("Cursors", times: 3);

@@ -138,6 +138,11 @@ public class BonusTests
             Watch(game, "Gold");
             game.Click("Get");
             Assert.Equal(window >= 3 ? 1 : 0, offers);
+            if (window == 3)
+            {
+                Assert.Contains("No more ads", game.Texts);
+                game.Click("Close");
+            }
         }
     }
 

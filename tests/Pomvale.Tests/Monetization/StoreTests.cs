@@ -61,7 +61,8 @@ public class StoreTests
     [Fact]
     public void A_sale_armed_by_a_purchase_shows_five_minutes_later_and_waits_on_through_a_restart()
     {
-        using var game = Remote("""{"beginner_pro_sale": true}""");
+        // No interstitial and no offer of its own comes in the way of the sale.
+        using var game = Remote("""{"beginner_pro_sale": true, "Inter_interval": 100000}""");
         OpenShop(game);
         Buy(game, "Box \"Beginner\"");
         game.Click("Close");
@@ -227,6 +228,41 @@ public class StoreTests
         Assert.Equal(2, closed);
         Assert.True(game.State.Data.noAds.Value);
         Assert.DoesNotContain("No more ads", game.Texts);
+    }
+
+    [Theory]
+    [InlineData("cross")]
+    [InlineData("buy")]
+    [InlineData("cancel, then cross")]
+    [InlineData("already owned")]
+    public void The_pacing_s_offer_to_remove_ads_opens_and_says_once_that_it_closed_then_the_ad_follows(string way)
+    {
+        var save = new SavedGame().WithRemoteValues("""{"interstitial_pop_up_type": 1, "Inter_start_interval": 1}""");
+        using var game = new TestGame(way == "already owned" ? save.With("noAds", true) : save);
+        var closed = 0;
+        game.EachFrame(() => closed += game.Run.Main.Ads.closeOfferEvent.IsPublished ? 1 : 0);
+        game.Wait(2);
+        game.Tap(game.BigButton);
+        if (way != "already owned")
+        {
+            Assert.Contains("No more ads", game.Texts);
+            if (way != "cross")
+                game.Click(NoAds);
+            if (way == "buy")
+                game.Click("Buy");
+            else
+            {
+                if (way != "cross")
+                    game.Click("Cancel");
+                Assert.Equal(0, closed);
+                game.Click("Close");
+            }
+        }
+        game.Step(3);
+        Assert.Equal(1, closed);
+        Assert.DoesNotContain("No more ads", game.Texts);
+        Assert.Equal(way is "buy" or "already owned", game.State.Data.noAds.Value);
+        Assert.Equal(AdKind.Interstitial, game.Engine.Services.Ads.Showing);
     }
 
     [Fact]
