@@ -67,6 +67,7 @@ public sealed class SandboxStore(Preferences preferences, TimeProvider clock) : 
     const string Prefix = "sandboxStore.";
 
     readonly Dictionary<string, StoreItem> items = [];
+    readonly List<StoreItem> confirmed = [];
     float loading = -1;
 
     public bool IsReady { get; private set; }
@@ -99,7 +100,11 @@ public sealed class SandboxStore(Preferences preferences, TimeProvider clock) : 
     {
         if (Pending is not null)
             return;
-        if (Find(id) is not { } item || IsOwned(item))
+        if (
+            Find(id) is not { } item
+            || IsOwned(item)
+            || (item.Kind != StoreItemKind.Consumable && confirmed.Contains(item))
+        )
         {
             Answered?.Invoke(id, false);
             return;
@@ -107,11 +112,20 @@ public sealed class SandboxStore(Preferences preferences, TimeProvider clock) : 
         Pending = item;
     }
 
+    /// <summary>
+    /// The purchase is recorded and reported where service callbacks belong. A click can come while an ad holds the
+    /// game, when no system runs to grant it, and a save taken meanwhile must not hold the one without the other.
+    /// </summary>
     public void Confirm()
     {
         if (Pending is not { } item)
             return;
         Pending = null;
+        confirmed.Add(item);
+    }
+
+    void Record(StoreItem item)
+    {
         var key = Prefix + "bought." + item.Id;
         preferences.SetInt(key, preferences.GetInt(key) + 1);
         if (item.Kind == StoreItemKind.Subscription)
@@ -164,6 +178,10 @@ public sealed class SandboxStore(Preferences preferences, TimeProvider clock) : 
     /// <summary>Runs the loading by one step; the game hears of it where service callbacks belong.</summary>
     internal void Advance(float seconds)
     {
+        var due = confirmed.ToArray();
+        confirmed.Clear();
+        foreach (var item in due)
+            Record(item);
         if (loading < 0)
             return;
         loading -= seconds;

@@ -7,6 +7,7 @@ public class StoreTests
 {
     const string NoAds = "Get bonus rewards without watching Ads";
     const string NoInters = "Remove Interstitial Ads";
+    const string OfferAtOnce = """{"interstitial_pop_up_type": 1, "Inter_start_interval": 1}""";
 
     [Theory]
     [InlineData(NoAds, true)]
@@ -150,32 +151,75 @@ public class StoreTests
 
     /// <summary>The store's record of a purchase and what it granted reach the disk together, or not at all.</summary>
     [Theory]
-    [InlineData(0, "Box \"Pro\"")]
-    [InlineData(1, "Box \"Pro\"")]
-    [InlineData(3, "Box \"Pro\"")]
-    [InlineData(0, NoAds)]
-    [InlineData(1, NoAds)]
-    [InlineData(2, NoAds)]
-    public void A_purchase_survives_a_crash_at_any_frame_with_its_grant_or_not_at_all(int frames, string product)
+    [InlineData("Box \"Pro\"", false)]
+    [InlineData(NoAds, false)]
+    [InlineData("Weekly subscription", false)]
+    [InlineData(NoAds, true)]
+    public void A_purchase_survives_a_crash_at_any_frame_with_its_grant_or_not_at_all(string product, bool inChallenge)
     {
-        using var game = new TestGame();
+        for (var frames = 0; frames <= 8; frames++)
+        {
+            using var game = inChallenge
+                ? Runs.Started(Runs.Idle(challenge: 0).WithRemoteValues(OfferAtOnce))
+                : Remote(product == "Weekly subscription" ? """{"subscriptionsGroup": "N_1"}""" : "{}");
+            var money = game.Money;
+            // The shop is out of reach during a challenge, but the offer that comes before an interstitial is not.
+            if (inChallenge)
+                game.Tap(game.BigButton);
+            else
+                OpenShop(game);
+            game.Click(product);
+            Assert.Equal(inChallenge, game.State.GameState.Has<ActiveChallengeComponent>());
+            var buy = game.ScreenPoint(game.Button("Buy"));
+            game.Engine.Input.PressMouse(buy);
+            game.Engine.Input.ReleaseMouse(buy);
+            game.Step(frames);
+            game.Crash();
+
+            var isBought = ((SandboxStore)game.Engine.Services.Store).TimesBought(IdOf(product)) == 1;
+            // The release that confirms comes one step after the press.
+            Assert.Equal(frames >= 2, isBought);
+            var data = game.State.Data;
+            if (product == NoAds)
+                Assert.Equal((isBought, isBought), (data.noAds.Value, game.Engine.Preferences.HasKey(NoAds)));
+            else if (product == "Weekly subscription")
+                Assert.Equal(
+                    (isBought, isBought, isBought ? 180 : 0),
+                    (data.noInters.Value, game.Engine.Preferences.HasKey(IdOf(product)), game.Money)
+                );
+            else
+                Assert.Equal((isBought ? 540 : 0, isBought ? 8 : 0), (game.Money - money, BonusPoints(game)));
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_confirmed_while_an_ad_holds_the_game_is_granted_as_the_game_goes_on(bool isSavedAndKilled)
+    {
+        // The press on "Buy" is the moment for an interstitial, and its release comes while the ad holds the game.
+        using var game = Remote("""{"interstitial_pop_up_type": 0, "Inter_start_interval": 3}""");
         OpenShop(game);
-        game.Click(product);
+        game.Click("Box \"Pro\"");
+        game.Wait(2);
         var buy = game.ScreenPoint(game.Button("Buy"));
         game.Engine.Input.PressMouse(buy);
+        game.Step(1);
+        Assert.Equal(AdKind.Interstitial, game.Engine.Services.Ads.Showing);
         game.Engine.Input.ReleaseMouse(buy);
-        game.Step(frames);
-        game.Crash();
-
+        game.Step(1);
         var store = (SandboxStore)game.Engine.Services.Store;
-        var id = product == NoAds ? "com.pomvale.game.noads" : "com.pomvale.game.boxpro";
-        var isBought = store.TimesBought(id) == 1;
-        // The release that confirms comes one step after the press.
-        Assert.Equal(frames >= 2, isBought);
-        if (product == NoAds)
-            Assert.Equal((isBought, isBought), (game.State.Data.noAds.Value, game.Engine.Preferences.HasKey(NoAds)));
-        else
-            Assert.Equal(isBought ? 540 : 0, game.Money, 1);
+        if (isSavedAndKilled)
+        {
+            game.Engine.LoseFocus();
+            game.Crash();
+            store = (SandboxStore)game.Engine.Services.Store;
+            Assert.Equal((0, 0f), (store.TimesBought(IdOf("Box \"Pro\"")), game.Money));
+            return;
+        }
+        game.Wait(3);
+        Assert.Null(game.Engine.Services.Ads.Showing);
+        Assert.Equal((1, 540f, 8), (store.TimesBought(IdOf("Box \"Pro\"")), game.Money, BonusPoints(game)));
     }
 
     [Theory]
@@ -237,7 +281,7 @@ public class StoreTests
     [InlineData("already owned")]
     public void The_pacing_s_offer_to_remove_ads_opens_and_says_once_that_it_closed_then_the_ad_follows(string way)
     {
-        var save = new SavedGame().WithRemoteValues("""{"interstitial_pop_up_type": 1, "Inter_start_interval": 1}""");
+        var save = new SavedGame().WithRemoteValues(OfferAtOnce);
         using var game = new TestGame(way == "already owned" ? save.With("noAds", true) : save);
         var closed = 0;
         game.EachFrame(() => closed += game.Run.Main.Ads.closeOfferEvent.IsPublished ? 1 : 0);
@@ -331,6 +375,14 @@ public class StoreTests
 
     static bool Owned(TestGame game, bool noAds) =>
         noAds ? game.State.Data.noAds.Value : game.State.Data.noInters.Value;
+
+    static string IdOf(string product) =>
+        product switch
+        {
+            NoAds => "com.pomvale.game.noads",
+            "Weekly subscription" => "subscription_weekly_3.99",
+            _ => "com.pomvale.game.boxpro",
+        };
 
     static int BonusPoints(TestGame game) =>
         game.World.With<SpBonusComponent, GoblinsMarker, HermitMarker>().First<SpBonusComponent>().sp.Value;
