@@ -309,6 +309,46 @@ public class StoreTests
         Assert.Equal(AdKind.Interstitial, game.Engine.Services.Ads.Showing);
     }
 
+    [Theory]
+    [InlineData("N_1", "3.99 USD / week")]
+    [InlineData("N_2", "4.99 USD / week")]
+    [InlineData("Default", null)]
+    public void The_subscription_offer_opens_by_itself_at_the_listed_counts_of_closed_interstitials(
+        string group,
+        string? weekly
+    )
+    {
+        using var game = Interstitials(group, "[1,3]");
+        for (var inters = 1; inters <= 3; inters++)
+        {
+            SitThroughAnInterstitial(game);
+            Assert.Equal(inters, game.Run.Main.Ads.shownInters.Value);
+            var isOpen = game.Texts.Contains("Go premium");
+            Assert.Equal(weekly is not null && inters != 2, isOpen);
+            if (!isOpen)
+                continue;
+            Assert.Contains(weekly!, game.Texts);
+            game.Click("Close");
+        }
+    }
+
+    [Fact]
+    public void The_free_ticket_of_the_subscription_offer_and_the_shop_s_share_one_lock()
+    {
+        using var game = Interstitials("N_1", "[1]", interval: 1000);
+        SitThroughAnInterstitial(game);
+        var tickets = game.State.Data.tickets.Value;
+        game.Click("Free ticket");
+        game.Wait(6);
+        game.Click("Close");
+        OpenShop(game);
+        Assert.False(game.Button("Free ticket").IsUsable);
+        Assert.Contains("1h0m", game.Texts);
+        game.Click("Free ticket");
+        game.Wait(6);
+        Assert.Equal(tickets + 1, game.State.Data.tickets.Value);
+    }
+
     [Fact]
     public void Restoring_from_the_console_hands_back_what_is_owned_and_says_so()
     {
@@ -359,6 +399,23 @@ public class StoreTests
         var game = new TestGame(new SavedGame().WithRemoteValues(values));
         File.WriteAllText(game.Folder.PathOf(LocalRemoteConfig.FileName), values);
         return game;
+    }
+
+    /// <summary>A game whose interstitials come soon, in this group and with these counts for its offer.</summary>
+    static TestGame Interstitials(string group, string counts, int interval = 1) =>
+        Remote(
+            $$"""
+            {"interstitial_pop_up_type": 0, "Inter_start_interval": 1, "Inter_interval": {{interval}},
+             "subscriptionsGroup": "{{group}}", "Inters_after_show_offers_array": "{{counts}}"}
+            """
+        );
+
+    static void SitThroughAnInterstitial(TestGame game)
+    {
+        game.Wait(2);
+        game.Tap(game.BigButton);
+        Assert.Equal(AdKind.Interstitial, game.Engine.Services.Ads.Showing);
+        game.Wait(2.5);
     }
 
     static void OpenShop(TestGame game)

@@ -100,6 +100,15 @@ public sealed class RewardedHardCurrencySystem(World world, Singletons game, Adv
             button.timeToUnlock = button.timeInSeconds + now;
             Store(button.storeId, button.timeToUnlock);
             button.button.Interactable = now >= button.timeToUnlock;
+            // The same reward offered in another window shares the lock, or it could be had twice.
+            foreach (var other in rewardedButtons)
+            {
+                ref var twin = ref other.Get<StoreProductButtonRewardedComponent>();
+                if (other == entity || twin.storeId != button.storeId)
+                    continue;
+                (twin.timeToUnlock, twin.button.Interactable) = (button.timeToUnlock, false);
+                UpdateText(ref twin);
+            }
         }
         entity.Set<RewardMarker>();
         UpdateText(ref button);
