@@ -365,6 +365,92 @@ public class StoreTests
     }
 
     [Fact]
+    public void A_restore_that_fails_says_so()
+    {
+        using var game = new TestGame(isDevelopmentBuild: true);
+        // Before the store has loaded its products, it has nothing to restore from.
+        Assert.False(game.Engine.Services.Store.IsReady);
+        game.Click("DEV");
+        game.Click("Restore purchases");
+        game.Click("Close");
+        Assert.DoesNotContain("Purchases Restored", game.Texts);
+        Assert.Contains("Your purchases could not be restored. Please try again later.", game.Texts);
+    }
+
+    [Fact]
+    public void Purchases_reported_in_one_frame_are_each_granted_and_each_arm_their_sale()
+    {
+        using var game = Remote(
+            """{"beginner_pro_sale": true, "nointer_noads_sale": true, "Inter_interval": 100000}"""
+        );
+        OpenShop(game);
+        var store = game.Engine.Services.Store;
+        foreach (var id in (string[])["com.pomvale.game.boxbeginner", "com.pomvale.game.nointers"])
+        {
+            store.Buy(id);
+            store.Confirm();
+        }
+        game.Step(1);
+        Assert.Equal((true, 180f), (game.State.Data.noInters.Value, game.Money));
+        Assert.True(game.Engine.Preferences.HasKey("sale_Box \"Pro\" discounted_init"));
+        Assert.True(game.Engine.Preferences.HasKey("sale_No ads discounted_init"));
+    }
+
+    [Theory]
+    [InlineData("nointer_pro_sale", NoInters, "5.99 USD", "2.99 USD")]
+    [InlineData("nointer_noads_sale", NoInters, "6.99 USD", "3.49 USD")]
+    [InlineData("noads_pro_sale", NoAds, "5.99 USD", "2.99 USD")]
+    [InlineData("beginner_pro_sale", NoAds, null, null)]
+    public void Each_sale_is_switched_on_remotely_and_armed_by_its_own_purchase(
+        string flag,
+        string product,
+        string? full,
+        string? discounted
+    )
+    {
+        using var game = Remote($$"""{"{{flag}}": true, "Inter_interval": 100000}""");
+        OpenShop(game);
+        Buy(game, product);
+        game.Click("Close");
+        Away(game, 301);
+        Assert.Equal(full is not null, game.Texts.Contains("Sale!"));
+        if (full is null)
+            return;
+        Assert.Contains(full, game.Texts);
+        Assert.Contains(discounted!, game.Texts);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_box_discount_look_shows_until_a_box_is_bought_where_it_is_switched_on(bool isOn)
+    {
+        using var game = Remote($$"""{"first_purchase_sale": {{(isOn ? "true" : "false")}}}""");
+        OpenShop(game);
+        Assert.Equal(isOn ? 3 : 0, game.Texts.Count(text => text == "-50%"));
+        Buy(game, "Box \"Skilled\"");
+        Assert.DoesNotContain("-50%", game.Texts);
+        game.Restart();
+        OpenShop(game);
+        Assert.DoesNotContain("-50%", game.Texts);
+    }
+
+    [Fact]
+    public void A_starter_pack_given_away_in_full_shows_no_price_before_it()
+    {
+        using var game = new TestGame();
+        game.Wait(1.5);
+        var pack = game.All<StarterPackComponent>().Single();
+        pack.Get<StarterPackComponent>().discount = 100;
+        pack.Set(new ReadyToShowStarterPackComponent(new Dictionary<string, string>()));
+        game.Wait(0.5);
+        Assert.Contains("Starter pack", game.Texts);
+        Assert.Contains("100", game.Texts);
+        Assert.DoesNotContain("was", game.Texts);
+        Assert.DoesNotContain(game.Texts, text => text.Contains("Infinity") || text.Contains('∞'));
+    }
+
+    [Fact]
     public void The_starter_pack_is_offered_once_at_the_start_after_the_first_challenge_reward_at_half_price()
     {
         using var game = Runs.Started(Runs.Idle(challenge: 0));

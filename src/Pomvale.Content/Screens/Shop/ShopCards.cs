@@ -140,7 +140,7 @@ static class ShopCards
     static Widget Figure(Sprite icon, Label amount) => CenteredRow(8, Icon(icon, 64), amount.Sized(220));
 
     /// <summary>Hides a badge that has nothing to say.</summary>
-    sealed class ShowsText(Label text, Widget badge) : Behaviour
+    public sealed class ShowsText(Label text, Widget badge) : Behaviour
     {
         protected override void BeforeDraw() => badge.Active = text.Text != "";
 

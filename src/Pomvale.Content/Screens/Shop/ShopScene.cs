@@ -242,7 +242,7 @@ sealed class ShopScene
                     Row(Line(Theme.Title, "Starter pack").Growing(), close),
                     Column(Theme.Gap, containers),
                     CenteredRow(16, Word(Theme.Heading, "TERM_STARTER_DISCOUNT"), discount, Word(Theme.Heading, "%")),
-                    CenteredRow(16, Word(Theme.Small, "was"), before.Sized(300), button)
+                    WasAndNow(before, button)
                 )
             )
             .With(new StarterPackWindowComponent(containers, before, discount))
@@ -256,6 +256,13 @@ sealed class ShopScene
                     rewardsFactor: [1, 1]
                 )
             );
+    }
+
+    /// <summary>The price before the discount, said only when there was one, beside the button.</summary>
+    static Widget WasAndNow(Label before, Widget button)
+    {
+        var was = CenteredRow(16, Word(Theme.Small, "was"), before.Sized(300));
+        return CenteredRow(16, was, button).Attach(new ShopCards.ShowsText(before, was));
     }
 
     static Widget Restored()

@@ -98,6 +98,8 @@ public sealed class SaleSystem(
         Engine.Tasks.Run(async () =>
         {
             await Engine.Tasks.Delay(Math.Truncate(delay * 1000) / 1000, cancellation.Token);
+            // A sale that fell due while the game was closed waits for the store's prices.
+            await Engine.Tasks.WaitUntil(IsStoreReady, cancellation.Token);
             Preferences.DeleteKey(SaleInitTimeKey(sale));
             _showSaleCancellation.Remove(name);
             ShowAfterPurchaseSale(sale);
@@ -136,6 +138,8 @@ public sealed class SaleSystem(
         price = "404";
         return false;
     }
+
+    bool IsStoreReady() => !_store.IsEmpty && _store.First.Get<StoreComponent>().storeDriver.IsInitialized;
 
     public static string InitSaleKey(AfterPurchaseSale sale) => $"sale_{sale.discountedProductName}_init";
 

@@ -114,7 +114,10 @@ public sealed class ShowStarterPackSystem(World world, Template<Widget> iconTemp
             // At a discount of 100 there was never a price to cross out.
             window.previousPrice?.Active = pack.discount is > 0 and < 100;
             if (pack.discount >= 100)
+            {
+                window.previousPrice?.Text = "";
                 continue;
+            }
             var factor = 100f / (100 - pack.discount);
             var before = Math.Round(metadata.priceDouble * factor, 2);
             window.previousPrice?.Text = $"{before.ToString(CultureInfo.InvariantCulture)} {metadata.currency}";
