@@ -80,6 +80,7 @@ public class StoreTests
         game.Click("Box \"Pro\" discounted");
         game.Click("Buy");
         Assert.Equal(180 + 540, game.Money, 1);
+        Assert.DoesNotContain("Sale!", game.Texts);
         Away(game, 400);
         Assert.DoesNotContain("Sale!", game.Texts);
     }
@@ -450,21 +451,34 @@ public class StoreTests
         Assert.DoesNotContain(game.Texts, text => text.Contains("Infinity") || text.Contains('∞'));
     }
 
-    [Fact]
-    public void The_starter_pack_is_offered_once_at_the_start_after_the_first_challenge_reward_at_half_price()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_starter_pack_is_offered_once_at_the_start_after_the_first_challenge_reward_at_half_price(
+        bool isBought
+    )
     {
         using var game = Runs.Started(Runs.Idle(challenge: 0));
         game.Wait(40);
         game.WaitUntil(() => game.Button("Continue").IsUsable);
         game.Click("Continue");
         Assert.DoesNotContain("Starter pack", game.Texts);
-        game.Restart();
+        // What the valley earned meanwhile comes first.
+        game.Restart(afterSeconds: 3600);
         game.Wait(1.5);
+        Assert.Contains("Welcome Back", game.Texts);
+        Assert.DoesNotContain("Starter pack", game.Texts);
+        game.Click("Get");
+        game.Wait(0.5);
         Assert.Contains("Starter pack", game.Texts);
         Assert.Contains("6.98 USD", game.Texts);
         Assert.Contains("3.49 USD", game.Texts);
-        Buy(game, "No ads discounted");
-        Assert.True(game.State.Data.noAds.Value);
+        if (isBought)
+            Buy(game, "No ads discounted");
+        else
+            game.Click("Close");
+        Assert.Equal(isBought, game.State.Data.noAds.Value);
+        Assert.DoesNotContain("Starter pack", game.Texts);
         game.Restart();
         game.Wait(1.5);
         Assert.DoesNotContain("Starter pack", game.Texts);

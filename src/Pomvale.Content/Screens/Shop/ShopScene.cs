@@ -175,7 +175,7 @@ sealed class ShopScene
     {
         var close = Cross();
         close.Clicked += CloseSale.Publish;
-        return EventWindow(
+        var window = EventWindow(
             ShowSale,
             CloseSale,
             Column(
@@ -185,6 +185,21 @@ sealed class ShopScene
                 SaleOffer(ShopIcons.NoAds, NoAdsDiscounted, consumable: false)
             )
         );
+        return window.Attach(new ClosesOnSale(Events, CloseSale, window));
+    }
+
+    /// <summary>A sale is had once: its window goes once its product is bought.</summary>
+    sealed class ClosesOnSale(StoreEvents events, GlobalEvent close, Widget window) : Behaviour
+    {
+        protected override void Update(float deltaTime)
+        {
+            string[] sold = [ProDiscounted, NoAdsDiscounted];
+            var isSold =
+                events.consumable.Values.Any(purchase => sold.Contains(purchase.rewardName))
+                || events.nonConsumable.Values.Any(purchase => sold.Contains(purchase.rewardName));
+            if (isSold && window.IsShown)
+                close.Publish();
+        }
     }
 
     static Widget SaleOffer(Sprite icon, string name, bool consumable)

@@ -22,6 +22,14 @@ public sealed class ShowStarterPackSystem(World world, Template<Widget> iconTemp
 
     public override void OnUpdate(float deltaTime)
     {
+        // Bought from its own window, the pack has nothing more to offer.
+        foreach (var window in starterPackWindowFilter)
+            if (
+                window.Get<BindingKit.WindowComponent>() is { canvasGroup.IsShown: true } shown
+                && IsStarterPackBought()
+            )
+                shown.closeEvent.Publish();
+
         foreach (var pack in starterPackFilter)
         {
             if (IsStarterPackBought())

@@ -12,6 +12,7 @@ public sealed class StarterPackOfferSystem(World world, Singletons game, IReadOn
 
     readonly Filter packs = world.With<StarterPackComponent>();
     readonly Filter store = world.With<StoreComponent>();
+    readonly WindowHandle<IdleRewardMarker> welcomeBack = new(world);
     bool isDue;
 
     static Preferences Preferences => Engine.Current.Preferences;
@@ -32,8 +33,14 @@ public sealed class StarterPackOfferSystem(World world, Singletons game, IReadOn
 
     public override void OnUpdate(float deltaTime)
     {
-        // The window shows the price before the discount, which the store knows once it is ready.
-        if (!isDue || store.IsEmpty || !store.First.Get<StoreComponent>().storeDriver.IsInitialized)
+        // The window shows the price before the discount, which the store knows once it is ready. What the valley
+        // earned meanwhile is collected first.
+        if (
+            !isDue
+            || store.IsEmpty
+            || !store.First.Get<StoreComponent>().storeDriver.IsInitialized
+            || welcomeBack.IsOpen
+        )
             return;
         isDue = false;
         Preferences.SetInt(OfferedKey, 1);
