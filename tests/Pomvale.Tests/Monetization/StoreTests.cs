@@ -110,6 +110,22 @@ public class StoreTests
     }
 
     [Fact]
+    public void A_second_tier_subscription_takes_the_ads_away_and_pays_nothing_at_once_or_daily()
+    {
+        using var game = Remote("""{"subscriptionsGroup": "N_2"}""");
+        OpenShop(game);
+        Buy(game, "Weekly subscription");
+        Assert.Equal(
+            (true, false, 0f, 0),
+            (game.State.Data.noAds.Value, game.State.Data.noInters.Value, game.Money, BonusPoints(game))
+        );
+        Away(game, 86_400);
+        Assert.Equal((0f, 0), (game.Money, BonusPoints(game)));
+        OpenShop(game);
+        Assert.Contains("Owned", game.Texts);
+    }
+
+    [Fact]
     public void The_free_ticket_is_paid_after_its_ad_and_locks_for_an_hour_across_a_restart()
     {
         using var game = new TestGame();
