@@ -196,6 +196,43 @@ public class AdTests
     }
 
     [Fact]
+    public void Buying_interstitials_away_in_the_shop_under_the_offer_leaves_nothing_waiting_and_no_ad_after()
+    {
+        using var game = Started("""{"Inter_start_interval": 3}""");
+        game.Click("Shop");
+        game.Wait(3);
+        // Once the countdown has run out any tap brings the offer, this one too.
+        game.Click("Remove Interstitial Ads");
+        game.Click("Buy");
+        Assert.True(game.State.Data.noInters.Value);
+        Assert.Contains("No more ads", game.Texts);
+
+        game.Click("Close");
+        Assert.DoesNotContain("No more ads", game.Texts);
+        Assert.Null(Ads(game).Showing);
+        game.Click("Close");
+        game.Tap(game.BigButton);
+        game.Wait(3);
+        Assert.Null(Ads(game).Showing);
+        Assert.DoesNotContain("No more ads", game.Texts);
+    }
+
+    [Fact]
+    public void Buying_the_removal_of_ads_from_the_offer_closes_it_and_the_interstitial_still_follows()
+    {
+        using var game = Started("""{"Inter_start_interval": 1}""");
+        game.Wait(2);
+        game.Tap(game.BigButton);
+        game.Wait(0.5);
+        var money = game.Money;
+        game.Click("Get bonus rewards without watching Ads");
+        game.Click("Buy");
+        Assert.True(game.State.Data.noAds.Value);
+        Assert.Equal((20, AdKind.Interstitial), (game.Money - money, Ads(game).Showing));
+        Assert.DoesNotContain("No more ads", game.Texts);
+    }
+
+    [Fact]
     public void Where_it_is_switched_on_a_circle_warns_of_an_interstitial_from_three_seconds_to_one()
     {
         using var game = Started("""{"ads_spinner": true, "Inter_start_interval": 4}""");
