@@ -23,8 +23,8 @@ sealed class AdsScene(Engine engine, AdEvents ads, GlobalEvent<bool> windowClose
             );
         engine.Canvas.Add(
             AdScreens.Spinner(game),
-            AdScreens.Notice(game, PopUps),
-            AdScreens.RewardChoice(game, PopUps),
+            AdScreens.Notice(PopUps),
+            AdScreens.RewardChoice(PopUps),
             AdScreens.Placeholder(engine.Services.Ads)
         );
     }

@@ -113,7 +113,53 @@ public class AdTests
     }
 
     [Fact]
-    public void The_reward_choice_shows_what_it_pays_at_the_moment_it_opens()
+    public void By_default_the_offer_to_remove_ads_comes_first_and_the_first_closed_ad_brings_the_subscription_offer()
+    {
+        using var game = Started("""{"subscriptionsGroup": "N_1", "Inters_after_show_offers_array": "[1]"}""");
+        var shown = game.Run.Main.Ads.shownInters;
+        // A rewarded ad while the countdown runs holds it with the game, and counts for nothing.
+        game.Click("Shop");
+        var before = Timer(game);
+        game.Click("Free ticket");
+        game.Wait(LocalAds.RewardedSeconds + 1);
+        game.Click("Close");
+        Assert.InRange(Timer(game), before - 3, before - 1.5);
+        Assert.Equal(0, shown.Value);
+
+        game.WaitUntil(() => Timer(game) == 0);
+        game.Tap(game.BigButton);
+        game.Wait(0.5);
+        Assert.Contains("No more ads", game.Texts);
+        Assert.Null(Ads(game).Showing);
+        var money = game.Money;
+        game.Click("Close");
+        Assert.Equal((20, AdKind.Interstitial), (game.Money - money, Ads(game).Showing));
+        Assert.DoesNotContain("No more ads", game.Texts);
+
+        game.Wait(LocalAds.InterstitialSeconds);
+        game.Step(2);
+        Assert.Null(Ads(game).Showing);
+        Assert.Equal(1, shown.Value);
+        Assert.Equal(95, Timer(game), 1.0);
+        Assert.Contains("Go premium", game.Texts);
+    }
+
+    [Fact]
+    public void A_town_challenge_holds_back_neither_the_countdown_nor_the_ad()
+    {
+        using var game = Started("""{"interstitial_pop_up_type": 0, "Inter_start_interval": 4}""", Runs.Idle(0));
+        game.Click("Challenge");
+        game.Click(game.Button("Start"));
+        game.Wait(4);
+        Assert.True(game.State.GameState.Has<ActiveChallengeComponent>());
+        game.Tap(game.BigButton);
+        Assert.Equal(AdKind.Interstitial, Ads(game).Showing);
+    }
+
+    [Theory]
+    [InlineData("Collect X3", 1.0)]
+    [InlineData("Collect", 1 / 3.0)]
+    public void The_reward_choice_shows_what_it_pays_at_the_moment_it_opens(string answer, double share)
     {
         using var game = Started("""{"interstitial_pop_up_type": 3, "Inter_start_interval": 1}""", SavedGame.Early);
         game.Wait(2);
@@ -122,9 +168,14 @@ public class AdTests
         Assert.True(reward > 20);
         Assert.Contains($"You made {Math.Round(reward / 3.0)} !", game.Texts);
 
-        var before = game.Money;
-        game.Click("Collect X3");
-        Assert.InRange(game.Money - before, reward, reward * 1.05);
+        // The income moves while the choice is open, as when a bonus ends: the amounts on it stand.
+        game.State.Cursor.Get<CursorAmountComponent>().amount += 50;
+        game.Wait(0.5);
+        Assert.Contains($"You made {Math.Round(reward / 3.0)} !", game.Texts);
+        // Income goes to both balances; the reward only to the money.
+        var before = game.Money - game.Earned;
+        game.Click(answer);
+        Assert.Equal(Math.Round(reward * share), game.Money - game.Earned - before, 0.5);
     }
 
     [Fact]
@@ -142,6 +193,43 @@ public class AdTests
         game.Wait(1);
         Assert.Null(Ads(game).Showing);
         Assert.DoesNotContain("You made 7 !", game.Texts);
+    }
+
+    [Fact]
+    public void Buying_interstitials_away_in_the_shop_under_the_offer_leaves_nothing_waiting_and_no_ad_after()
+    {
+        using var game = Started("""{"Inter_start_interval": 3}""");
+        game.Click("Shop");
+        game.Wait(3);
+        // Once the countdown has run out any tap brings the offer, this one too.
+        game.Click("Remove Interstitial Ads");
+        game.Click("Buy");
+        Assert.True(game.State.Data.noInters.Value);
+        Assert.Contains("No more ads", game.Texts);
+
+        game.Click("Close");
+        Assert.DoesNotContain("No more ads", game.Texts);
+        Assert.Null(Ads(game).Showing);
+        game.Click("Close");
+        game.Tap(game.BigButton);
+        game.Wait(3);
+        Assert.Null(Ads(game).Showing);
+        Assert.DoesNotContain("No more ads", game.Texts);
+    }
+
+    [Fact]
+    public void Buying_the_removal_of_ads_from_the_offer_closes_it_and_the_interstitial_still_follows()
+    {
+        using var game = Started("""{"Inter_start_interval": 1}""");
+        game.Wait(2);
+        game.Tap(game.BigButton);
+        game.Wait(0.5);
+        var money = game.Money;
+        game.Click("Get bonus rewards without watching Ads");
+        game.Click("Buy");
+        Assert.True(game.State.Data.noAds.Value);
+        Assert.Equal((20, AdKind.Interstitial), (game.Money - money, Ads(game).Showing));
+        Assert.DoesNotContain("No more ads", game.Texts);
     }
 
     [Fact]

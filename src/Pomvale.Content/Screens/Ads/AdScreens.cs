@@ -33,7 +33,7 @@ static class AdScreens
     }
 
     /// <summary>Says that an ad plays next, and what it pays.</summary>
-    public static Widget Notice(Singletons game, PreInterEvents popUps)
+    public static Widget Notice(PreInterEvents popUps)
     {
         var text = Paragraph(Theme.Body, "TERM_PRE_INTER_NOTICE");
         var collect = PrimaryButton("Collect").Sized(480);
@@ -50,11 +50,11 @@ static class AdScreens
                 )
             )
         );
-        return window.Attach(new PreInterNotice(game, window, text));
+        return window.Attach(new PreInterNotice(popUps.preInterReward, window, text));
     }
 
     /// <summary>The full reward with a rewarded ad, or a third of it with the interstitial.</summary>
-    public static Widget RewardChoice(Singletons game, PreInterEvents popUps)
+    public static Widget RewardChoice(PreInterEvents popUps)
     {
         var title = Line(Theme.Title, "You made {T} !", Align.Center);
         var (reward, rewardText) = Choice("Collect X3", "collect X3\n{R}", Theme.Accent);
@@ -66,7 +66,7 @@ static class AdScreens
             popUps.hidePreInterWithRewardPopUpEvent,
             Frame(Column(40, title, Icon(Icons.Coin, 240), CenteredRow(40, reward, inter)))
         );
-        return window.Attach(new InterWithRewardPopUp(game, window, title, rewardText, interText));
+        return window.Attach(new InterWithRewardPopUp(popUps.preInterReward, window, title, rewardText, interText));
 
         void Answer(PushButton button, string answer) =>
             button.Clicked += () =>

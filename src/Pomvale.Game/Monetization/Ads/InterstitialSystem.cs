@@ -64,7 +64,10 @@ public sealed class InterstitialSystem(
             else if (!preInterShown && IsAdReady())
             {
                 preInterShown = true;
-                openPopUpEvent!.Publish();
+                // What the pop-up shows is what it pays, however the income moves while it is open.
+                popUps.preInterReward.Value = PreInterReward();
+                // The offer's own system runs before this one in the frame.
+                openPopUpEvent!.NextFrame();
             }
         }
 
@@ -73,14 +76,14 @@ public sealed class InterstitialSystem(
         var answer = GetADType();
         if (closePopUpEvent is { IsPublished: true } || answer == InterTypeAd)
         {
-            var reward = PreInterReward();
+            var reward = popUps.preInterReward.Value;
             Pay(interstitialPopUpType == InterstitialPopUpType.WithReward ? AdsConfig.InterShare(reward) : reward);
             ShowInter();
             Rearm(ref inter);
         }
         else if (answer == RewardTypeAd)
         {
-            Pay(PreInterReward());
+            Pay(popUps.preInterReward.Value);
             ShowReward();
             Rearm(ref inter);
         }

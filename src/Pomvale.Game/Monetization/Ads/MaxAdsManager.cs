@@ -117,7 +117,7 @@ public sealed class MaxAdsManager(World world, GlobalInt shownInters, GlobalBool
         engine.Tasks.Run(async () =>
         {
             await FirebaseABTestProvider.FetchComplete(engine, FirebaseABTestProvider.InitRemoteConfig(engine));
-            engine.Log.Info("[MaxAdsManager] SetupSdk");
+            engine.Log.Warning("[MaxAdsManager] SetupSdk");
         });
     }
 }

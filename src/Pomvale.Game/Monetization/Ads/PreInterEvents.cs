@@ -15,13 +15,15 @@ public enum InterstitialPopUpType
 /// <param name="closePreInterWithRewardPopUpEvent">The choice: "reward" or "inter".</param>
 /// <param name="hidePreInterWithRewardPopUpEvent">Closes the choice, answered or not.</param>
 /// <param name="initializeEvent">The ads have started.</param>
+/// <param name="preInterReward">What the pop-up that is open pays, fixed when it opened.</param>
 public sealed record PreInterEvents(
     GlobalEvent openPreInterEvent,
     GlobalEvent closePreInterEvent,
     GlobalEvent openPreInterWithRewardPopUpEvent,
     GlobalEvent<string> closePreInterWithRewardPopUpEvent,
     GlobalEvent hidePreInterWithRewardPopUpEvent,
-    GlobalEvent initializeEvent
+    GlobalEvent initializeEvent,
+    GlobalInt preInterReward
 )
 {
     public PreInterEvents(GlobalStore globals)
@@ -31,6 +33,7 @@ public sealed record PreInterEvents(
             globals.Event(),
             globals.Event<string>(),
             globals.Event(),
-            globals.Event()
+            globals.Event(),
+            new GlobalInt(globals)
         ) { }
 }

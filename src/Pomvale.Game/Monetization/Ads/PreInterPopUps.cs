@@ -1,11 +1,12 @@
 namespace Pomvale.Features.Ads;
 
 /// <summary>Writes what a pop-up before an interstitial pays, each time it opens.</summary>
-public abstract class PreInterPopUp(Singletons game, Widget window) : Behaviour
+public abstract class PreInterPopUp(GlobalInt offered, Widget window) : Behaviour
 {
     bool wasShown;
 
-    public int PreInterReward() => AdsConfig.PreInterReward(game.Data.totalGps.Value);
+    /// <summary>The reward that the pacing fixed when it opened the pop-up, and will pay.</summary>
+    public int PreInterReward() => offered.Value;
 
     /// <summary>Fills the texts with the amounts of this moment.</summary>
     public abstract void Initialize();
@@ -23,12 +24,12 @@ public abstract class PreInterPopUp(Singletons game, Widget window) : Behaviour
 
 /// <summary>The choice between the full reward with a rewarded ad, and a third of it with the interstitial.</summary>
 public sealed class InterWithRewardPopUp(
-    Singletons game,
+    GlobalInt offered,
     Widget window,
     Label title,
     Label collectRewardButton,
     Label collectIterButton
-) : PreInterPopUp(game, window)
+) : PreInterPopUp(offered, window)
 {
     public override void Initialize()
     {
@@ -41,7 +42,7 @@ public sealed class InterWithRewardPopUp(
 }
 
 /// <summary>The notice that an ad is about to play, with the reward for sitting through it.</summary>
-public sealed class PreInterNotice(Singletons game, Widget window, Label text) : PreInterPopUp(game, window)
+public sealed class PreInterNotice(GlobalInt offered, Widget window, Label text) : PreInterPopUp(offered, window)
 {
     public override void Initialize() => text.SetParameter("R", ((float)PreInterReward()).Format());
 }
