@@ -19,6 +19,7 @@ public sealed class InterstitialSystem(
     const string Placement = "gameplay";
 
     readonly Filter inters = engine.World.With<InterComponent>();
+    readonly Filter bonusButtons = engine.World.With<RewardComponent, ButtonComponent, ActiveComponent>();
     bool? interOnWindowClosed;
     float interInterval;
     bool preInterShown;
@@ -64,7 +65,8 @@ public sealed class InterstitialSystem(
             else if (!preInterShown && IsAdReady())
             {
                 preInterShown = true;
-                openPopUpEvent!.Publish();
+                // The shop's offer window looks earlier in the frame.
+                openPopUpEvent!.NextFrame();
             }
         }
 
@@ -101,8 +103,20 @@ public sealed class InterstitialSystem(
         };
     }
 
-    /// <summary>Whether this frame is a moment for an ad: a closed window, or else any press at all.</summary>
-    bool InterAbCondition(bool windowClosed) => interOnWindowClosed == true ? windowClosed : engine.Input.Pressed;
+    /// <summary>
+    /// Whether this frame is a moment for an ad: a closed window, or else any press but one on a bonus button, which
+    /// brings that bonus's own ad and window.
+    /// </summary>
+    bool InterAbCondition(bool windowClosed) =>
+        interOnWindowClosed == true ? windowClosed : engine.Input.Pressed && !IsOnBonusButton();
+
+    bool IsOnBonusButton()
+    {
+        foreach (var button in bonusButtons)
+            if (button.Get<ButtonComponent>().button == engine.Canvas.Pressed)
+                return true;
+        return false;
+    }
 
     bool IsAdReady() =>
         interstitialPopUpType == InterstitialPopUpType.WithReward
