@@ -281,6 +281,18 @@ public class BonusTests
     }
 
     [Fact]
+    public void An_owner_of_no_ads_gets_a_free_level_at_once_without_an_ad()
+    {
+        using var game = new TestGame(
+            SavedGame.Early.With("currency", 0).With("noAds", true).WithRemoteValues("""{"upgrade_reward": true}""")
+        );
+        game.Click("Cursors");
+        game.Click((PushButton)game.Card("Cursors").Find("Free"));
+        Assert.Null(game.Engine.Services.Ads.Showing);
+        Assert.Equal(8, game.State.Cursor.Level.Value);
+    }
+
+    [Fact]
     public void A_locked_essence_shows_its_price_when_upgrade_ads_are_off_or_it_was_never_bought()
     {
         using var game = new TestGame(SavedGame.Early.With("currency", 0));
