@@ -5,7 +5,8 @@ public class JourneyTests
     [Fact]
     public void A_player_buys_everything_by_pointer_and_finds_it_all_again_after_a_restart()
     {
-        using var game = new TestGame();
+        // Interstitials are bought away, so that the offer before one stays out of the way of the purchases.
+        using var game = new TestGame(new SavedGame { ["noInters"] = true });
         game.HoldButton(3);
         game.Click("Cursors");
         game.Buy("Cursors", times: 3);
