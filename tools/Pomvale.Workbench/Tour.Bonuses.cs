@@ -13,6 +13,10 @@ sealed partial class Tour
         TakeBonus("Gold", "bonus-gold");
         TakeBonus("Runners", "bonus-runners");
         TakeBonus("Income", "bonus-income");
+        // The third closed bonus window offers to take the ads away.
+        player.Wait(0.5);
+        Save("bonus-no-ads-offer");
+        player.Click("Close");
         player.Wait(20);
         Save("bonus-running");
 

@@ -14,11 +14,6 @@ public class JourneyTests
         game.Click("Runners");
         game.Buy("Runner");
         game.WaitUntil(() => game.State.GoblinStats.Level.Value == 2, atMostSeconds: 180);
-        // The countdown to the first interstitial has run out by now: a tap brings the offer to remove ads before it.
-        game.Tap(game.BigButton);
-        game.Click("Close");
-        game.Click("Close ad");
-        game.Click("Runners");
 
         // Hours of earning and learning are skipped; every purchase is still a click.
         game.Money = 2e9f;

@@ -4,8 +4,12 @@ namespace Pomvale.Tests;
 
 public class BonusTests
 {
-    /// <summary>Cursors, runners and clicks, so that every bonus is of use.</summary>
-    /// <summary>Interstitials are bought away, so that their pop-ups stay out of the bonuses' way.</summary>
+    const string NoAds = "Get bonus rewards without watching Ads";
+
+    /// <summary>
+    /// Cursors, runners and clicks, so that every bonus is of use. Interstitials are bought away, so that their pop-ups
+    /// stay out of the bonuses' way.
+    /// </summary>
     static SavedGame Playing => SavedGame.Early.With("goblin.level", 2).With("noInters", true);
 
     [Theory]
@@ -147,6 +151,110 @@ public class BonusTests
     }
 
     [Fact]
+    public void The_third_closed_bonus_window_opens_the_shop_s_offer_and_buying_there_takes_the_ads_off_bonuses()
+    {
+        using var game = new TestGame(Playing);
+        for (var window = 1; window <= 3; window++)
+        {
+            Assert.DoesNotContain("No more ads", game.Texts);
+            Watch(game, "Gold");
+            game.Click("Get");
+        }
+        Assert.Contains("No more ads", game.Texts);
+
+        game.Click(NoAds);
+        game.Click("Buy");
+        Assert.DoesNotContain("No more ads", game.Texts);
+        OnlyOffer(game, "Gold");
+        game.Click("Bonus");
+        Assert.Null(game.Engine.Services.Ads.Showing);
+        Assert.True(game.IsOpen<BonusRewardMarker>());
+    }
+
+    [Fact]
+    public void A_bonus_pressed_when_an_interstitial_is_due_brings_its_own_ad_and_window_and_no_offer_beside_them()
+    {
+        const string remote = """{"interstitial_pop_up_type": 1, "Inter_start_interval": 1}""";
+        using var game = new TestGame(SavedGame.Early.With("goblin.level", 2).WithRemoteValues(remote));
+        File.WriteAllText(game.Folder.PathOf(LocalRemoteConfig.FileName), remote);
+        var both = 0;
+        game.EachFrame(() => both += game.IsOpen<BonusRewardMarker>() && OfferShown(game) ? 1 : 0);
+        OnlyOffer(game, "Gold");
+        Assert.Equal(0, game.All<InterComponent>().Single().Get<InterComponent>().timer);
+
+        game.Click("Bonus");
+        Assert.Equal(AdKind.Rewarded, game.Engine.Services.Ads.Showing);
+        game.Wait(LocalAds.RewardedSeconds);
+        game.Step(3);
+        Assert.True(game.IsOpen<BonusRewardMarker>());
+        Assert.False(OfferShown(game));
+        var money = game.Money;
+        game.Click("Get");
+        Assert.True(game.Money - money >= 100);
+        Assert.True(OfferShown(game));
+        Assert.Equal(0, both);
+    }
+
+    [Theory]
+    [InlineData(29, false)]
+    [InlineData(30, true)]
+    public void A_free_runner_level_on_a_full_field_opens_the_field_full_window_instead_of_an_ad(
+        int runners,
+        bool isFull
+    )
+    {
+        using var game = new TestGame(
+            SavedGame
+                .Early.With("currency", 0)
+                .With("goblin.level", 3)
+                .WithRunners(runners)
+                .WithRemoteValues("""{"upgrade_reward": true}""")
+        );
+        game.Click("Cursors");
+        game.Click((PushButton)game.Card("Runner").Find("Free"));
+        Assert.Equal(isFull, game.IsOpen<GoblinsFullMarker>());
+        Assert.Equal(isFull ? null : AdKind.Rewarded, game.Engine.Services.Ads.Showing);
+    }
+
+    [Fact]
+    public void A_short_break_keeps_a_running_bonus_and_a_restart_ends_it_and_sends_the_lent_runners_off()
+    {
+        using var game = new TestGame(Playing.With("noAds", true).WithRunners(5));
+        OnlyOffer(game, "Runners");
+        game.Click("Bonus");
+        game.Click("Get");
+        game.Step(2);
+        game.Leave(30);
+        Assert.Equal(13, Runners(game));
+        Assert.True(BarShown(game, "Runners"));
+
+        game.Restart();
+        Assert.Equal(5, Runners(game));
+        Assert.Equal(5, game.State.GoblinSave.Value.CountBought());
+        Assert.False(Bonus(game, "Runners").Has<ActiveComponent>());
+        Assert.False(BarShown(game, "Runners"));
+    }
+
+    [Fact]
+    public void A_bonus_s_ad_pays_no_free_ticket_and_the_free_ticket_s_ad_opens_no_bonus()
+    {
+        using var game = new TestGame(Playing);
+        var tickets = game.State.Data.tickets.Value;
+        Watch(game, "Gold");
+        game.Click("Get");
+        Assert.Equal(tickets, game.State.Data.tickets.Value);
+
+        game.Wait(LocalAds.LoadSeconds);
+        game.Click("Shop");
+        var money = game.Money;
+        game.Click("Free ticket");
+        game.Wait(LocalAds.RewardedSeconds + 1);
+        Assert.Equal(tickets + 1, game.State.Data.tickets.Value);
+        Assert.False(game.IsOpen<BonusRewardMarker>());
+        Assert.True(game.Money - money < 100);
+    }
+
+    [Fact]
     public void A_watched_ad_pays_exactly_one_level_of_a_locked_essence_and_one_closed_early_pays_none()
     {
         using var game = new TestGame(
@@ -172,6 +280,18 @@ public class BonusTests
 
         // Nor does a bonus's ad pay for it later.
         Watch(game, "Gold");
+        Assert.Equal(8, game.State.Cursor.Level.Value);
+    }
+
+    [Fact]
+    public void An_owner_of_no_ads_gets_a_free_level_at_once_without_an_ad()
+    {
+        using var game = new TestGame(
+            SavedGame.Early.With("currency", 0).With("noAds", true).WithRemoteValues("""{"upgrade_reward": true}""")
+        );
+        game.Click("Cursors");
+        game.Click((PushButton)game.Card("Cursors").Find("Free"));
+        Assert.Null(game.Engine.Services.Ads.Showing);
         Assert.Equal(8, game.State.Cursor.Level.Value);
     }
 
@@ -208,6 +328,8 @@ public class BonusTests
                 bonus.Remove<FreeBonusMarker>();
         game.WaitUntil(() => OnOffer(game), atMostSeconds: 40);
     }
+
+    static bool OfferShown(TestGame game) => game.Texts.Contains("No more ads");
 
     static bool OnOffer(TestGame game) => game.All<ActiveComponent>().Any(entity => entity.Has<ButtonComponent>());
 

@@ -19,6 +19,7 @@ public sealed class InterstitialSystem(
     const string Placement = "gameplay";
 
     readonly Filter inters = engine.World.With<InterComponent>();
+    readonly Filter bonusButtons = engine.World.With<RewardComponent, ButtonComponent, ActiveComponent>();
     bool? interOnWindowClosed;
     float interInterval;
     bool preInterShown;
@@ -66,7 +67,7 @@ public sealed class InterstitialSystem(
                 preInterShown = true;
                 // What the pop-up shows is what it pays, however the income moves while it is open.
                 popUps.preInterReward.Value = PreInterReward();
-                // The offer's own system runs before this one in the frame.
+                // The pop-up's window opens in the next frame.
                 openPopUpEvent!.NextFrame();
             }
         }
@@ -104,8 +105,20 @@ public sealed class InterstitialSystem(
         };
     }
 
-    /// <summary>Whether this frame is a moment for an ad: a closed window, or else any press at all.</summary>
-    bool InterAbCondition(bool windowClosed) => interOnWindowClosed == true ? windowClosed : engine.Input.Pressed;
+    /// <summary>
+    /// Whether this frame is a moment for an ad: a closed window, or else any press but one on a bonus button, which
+    /// brings that bonus's own ad and window.
+    /// </summary>
+    bool InterAbCondition(bool windowClosed) =>
+        interOnWindowClosed == true ? windowClosed : engine.Input.Pressed && !IsOnBonusButton();
+
+    bool IsOnBonusButton()
+    {
+        foreach (var button in bonusButtons)
+            if (button.Get<ButtonComponent>().button == engine.Canvas.Pressed)
+                return true;
+        return false;
+    }
 
     bool IsAdReady() =>
         interstitialPopUpType == InterstitialPopUpType.WithReward

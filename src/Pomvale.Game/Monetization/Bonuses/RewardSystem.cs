@@ -180,7 +180,8 @@ public sealed class RewardSystem : UpdateSystem
         adsLeftBeforeOffer--;
         if (adsLeftBeforeOffer > 0 || game.Data.noAds.Value || offerShown.Value)
             return;
-        ads.openOfferEvent.Publish();
+        // The shop's offer window looks earlier in the frame.
+        ads.openOfferEvent.NextFrame();
         offerShown.Value = true;
     }
 
