@@ -65,6 +65,8 @@ public class BonusTests
     public void Gold_pays_two_hundred_seconds_of_income_and_a_hundred_more_when_its_window_closes()
     {
         using var game = new TestGame(new SavedGame { ["clicks"] = 1 });
+        OnlyOffer(game, "Gold");
+        Assert.Contains("100", game.TextsOf(game.Button("Bonus")));
         Watch(game, "Gold");
         Assert.Contains("You got 100 gold", game.Texts);
         Assert.Equal((0, 0), (game.Money, game.Earned));

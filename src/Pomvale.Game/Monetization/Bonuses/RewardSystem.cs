@@ -89,7 +89,7 @@ public sealed class RewardSystem : UpdateSystem
                 durationTmp.Active = valueTmp.Active = false;
                 if (bonus.Has<GoldRewardComponent>())
                 {
-                    var amount = game.Data.totalGps.Value * AdsConfig.rewardedTime + 100;
+                    var amount = GoldAmount();
                     bonus.Set(new GoldRewardComponent(amount));
                     tmp.Text = Format("You got {0} gold", amount.Format());
                 }
@@ -230,11 +230,14 @@ public sealed class RewardSystem : UpdateSystem
         SendEvent(Provider, "Rewarded ready", new() { [name] = "" });
     }
 
+    float GoldAmount() => game.Data.totalGps.Value * AdsConfig.rewardedTime + 100;
+
     /// <summary>What the button promises, in a word.</summary>
     string ShortValue(Entity bonus) =>
         bonus switch
         {
-            _ when bonus.Has<GoldRewardComponent>() => (game.Data.totalGps.Value * AdsConfig.rewardedTime).Format(),
+            // What the window will pay, not the income alone: a new player would otherwise be promised 0 gold.
+            _ when bonus.Has<GoldRewardComponent>() => GoldAmount().Format(),
             _ when bonus.TryGet(out CursorBonusComponent cursors) => "+" + cursors.amount.Value.Plain(),
             _ when bonus.TryGet(out RunnerBonusComponent runners) => "+" + runners.amount.Value.Plain(),
             _ when bonus.TryGet(out ExpBonusComponent exp) => "x" + exp.factor.Value.Format(),
