@@ -191,13 +191,16 @@ sealed class ShopScene
     /// <summary>A sale is had once: its window goes once its product is bought.</summary>
     sealed class ClosesOnSale(StoreEvents events, GlobalEvent close, Widget window) : Behaviour
     {
+        static readonly string[] Sold = [ProDiscounted, NoAdsDiscounted];
+
         protected override void Update(float deltaTime)
         {
-            string[] sold = [ProDiscounted, NoAdsDiscounted];
+            if (!window.IsShown)
+                return;
             var isSold =
-                events.consumable.Values.Any(purchase => sold.Contains(purchase.rewardName))
-                || events.nonConsumable.Values.Any(purchase => sold.Contains(purchase.rewardName));
-            if (isSold && window.IsShown)
+                events.consumable.Values.Any(purchase => Sold.Contains(purchase.rewardName))
+                || events.nonConsumable.Values.Any(purchase => Sold.Contains(purchase.rewardName));
+            if (isSold)
                 close.Publish();
         }
     }

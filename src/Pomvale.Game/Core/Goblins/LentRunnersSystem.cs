@@ -14,7 +14,9 @@ public sealed class LentRunnersSystem(Engine engine, Singletons game, Template<S
             var position = runners.OnTrack();
             runners.Create(tier: 0, position, target: -position).Set<LentRunnerMarker>();
         }
-        foreach (var runner in lent.ToList().Skip(wanted))
-            runner.Get<GoblinComponent>().transform.Destroy();
+        var extra = lent.Count - wanted;
+        foreach (var runner in lent)
+            if (extra-- > 0)
+                runner.Get<GoblinComponent>().transform.Destroy();
     }
 }

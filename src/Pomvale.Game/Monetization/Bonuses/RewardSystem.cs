@@ -288,28 +288,23 @@ public sealed class RewardSystem : UpdateSystem
     /// <summary>A running bonus shows the time it has left, and ends when it has none.</summary>
     void RunDown(float deltaTime)
     {
-        foreach (var bonus in runningBonuses.ToList())
+        foreach (var bonus in runningBonuses)
         {
             var total = bonus.Get<BonusDurationComponent>().duration.Value;
             var left = bonus.Get<ActiveComponent>().duration -= deltaTime;
             ref var bar = ref bonus.Get<RewardComponent>();
             bar.filling.FillAmount = total > 0 ? left / total : 0;
-            bar.amount?.Text = Clock(left);
+            var whole = (int)MathF.Ceiling(MathF.Max(0, left));
+            bar.amount?.Write($"{whole / 60}:{whole % 60:00}");
             if (left <= 0)
                 bonus.EndBonus();
         }
     }
 
-    static string Clock(float seconds)
-    {
-        var whole = (int)MathF.Ceiling(MathF.Max(0, seconds));
-        return $"{whole / 60}:{whole % 60:00}";
-    }
-
     /// <summary>An offered button turns its sunbeam, and goes when its life is over.</summary>
     void Age(float deltaTime)
     {
-        foreach (var button in activeButtons.ToList())
+        foreach (var button in activeButtons)
         {
             ref var view = ref button.Get<RewardComponent>();
             view.sunBeam?.LocalRotation *= Geometry.Euler(roll: 150 * deltaTime);

@@ -81,10 +81,17 @@ public sealed class ButtonStoreSystem(World world, Singletons game, StoreEvents 
         foreach (var entity in boxes)
         {
             var box = entity.Get<BoxComponent>();
-            box.beginnerGold?.Text = (Income * StoreRewards.beginnerTime).Format();
-            box.skilledGold?.Text = (Income * StoreRewards.skilledTime).Format();
-            box.proGold?.Text = (Income * StoreRewards.proTime).Format();
+            Show(box.beginnerGold, StoreRewards.beginnerTime);
+            Show(box.skilledGold, StoreRewards.skilledTime);
+            Show(box.proGold, StoreRewards.proTime);
         }
+    }
+
+    /// <summary>Only a figure that can be seen is written: the shop is closed most of the time.</summary>
+    void Show(Label? gold, float seconds)
+    {
+        if (gold is { IsShown: true })
+            gold.Text = (Income * seconds).Format();
     }
 
     internal static string Now => Engine.Current.LocalNow.ToString(System.Globalization.CultureInfo.CurrentCulture);

@@ -72,9 +72,11 @@ public sealed class NoAdsOfferSystem(World world, Singletons game, AdEvents ads,
             else
                 Show(true);
         }
-        var isBought = events.nonConsumable.Values.Any(purchase =>
-            purchase.rewardName is "Get bonus rewards without watching Ads" or "No ads discounted"
-        );
+        var isBought =
+            events.nonConsumable.IsPublished
+            && events.nonConsumable.Values.Any(purchase =>
+                purchase.rewardName is "Get bonus rewards without watching Ads" or "No ads discounted"
+            );
         if (isShown && (isClosing || isBought))
         {
             Show(false);
