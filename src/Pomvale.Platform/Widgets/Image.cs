@@ -28,7 +28,8 @@ public sealed class Image(Sprite? sprite = null, Color? color = null) : Widget, 
     void PaintSprite(IPainter painter, Sprite picture)
     {
         var empty = Bounds.Size * (1 - FillAmount);
-        if (FillAmount == 1 || FillMode == FillMode.Bar)
+        // A bar shorter than it is high would shrink to a dot; it is cut from the whole bar instead.
+        if (FillAmount == 1 || FillMode == FillMode.Bar && Bounds.Width - empty.X >= Bounds.Height)
             painter.Draw(picture, Bounds.Inset(new Insets(Right: empty.X)), Color);
         else if (FillMode == FillMode.Radial)
             painter.DrawSlice(picture, Bounds, Color, FillAmount);
@@ -36,7 +37,7 @@ public sealed class Image(Sprite? sprite = null, Color? color = null) : Widget, 
         {
             Insets cut = FillMode switch
             {
-                FillMode.FromLeft => new(Right: empty.X),
+                FillMode.FromLeft or FillMode.Bar => new(Right: empty.X),
                 FillMode.FromRight => new(Left: empty.X),
                 _ => new(Top: empty.Y),
             };
