@@ -10,14 +10,20 @@ sealed partial class Tour
         Save("language-list");
         player.Click("Русский");
         Save("language-russian");
-        player.Click("Runners");
+        player.Click(Shown("Runners"));
         VisitList("Skills", "language-russian-skills");
         player.Click("Close");
         player.ChooseLanguage("Deutsch");
         Visit("Statistics", "language-german-statistics");
         player.Click("Close");
+        player.ChooseLanguage("العربية");
+        Visit("Shop", "language-arabic-shop");
+        player.Click("Close");
         player.ChooseLanguage("日本語");
-        player.Click("Hermit");
+        player.Click(Shown("Hermit"));
         Visit("Skills", "language-japanese-spellbook");
     }
+
+    /// <summary>A caption as the player reads it in the language shown.</summary>
+    string Shown(string term) => Markup.Strip(player.Engine.Localizer.Translate(term));
 }

@@ -39,7 +39,9 @@ static class SideButtons
 
     static Widget Language()
     {
-        var choice = new Dropdown(Theme.Skin).Named("Language").Sized(height: 90);
+        var choice = new Dropdown(Theme.Skin) { ListWidth = 460, Padding = (16, 0) }
+            .Named("Language")
+            .Sized(height: 90);
         return Column(4, choice.Attach(new ChangeLanguage(choice.Caption)), Caption("Language"));
     }
 
