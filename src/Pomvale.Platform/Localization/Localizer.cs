@@ -32,6 +32,9 @@ public sealed partial class Localizer
 
     public event Action? LanguageChanged;
 
+    /// <summary>A language was added or disabled.</summary>
+    public event Action? LanguagesChanged;
+
     /// <summary>
     /// Replaces each <c>{NAME}</c> or <c>{0}</c> that has a value, and leaves the others as they stand.
     /// </summary>
@@ -43,6 +46,7 @@ public sealed partial class Localizer
         languages[name] = texts;
         if (languages.Count == 1)
             CurrentLanguage = name;
+        LanguagesChanged?.Invoke();
     }
 
     /// <summary>Whether a language was added and can be shown.</summary>
@@ -57,6 +61,7 @@ public sealed partial class Localizer
         disabled.Add(name);
         if (name == CurrentLanguage && languages.Count > 0)
             CurrentLanguage = languages.GetAt(0).Key;
+        LanguagesChanged?.Invoke();
     }
 
     public string Translate(string term)

@@ -133,6 +133,21 @@ public partial class LanguageTests
     }
 
     [Fact]
+    public void A_language_that_cannot_be_drawn_is_not_offered_and_is_not_shown()
+    {
+        using var game = new TestGame();
+        game.ChooseLanguage("ไทย");
+        game.Engine.Localizer.Disable("Thai");
+        game.Wait(0.2);
+        Assert.Equal("English", game.Engine.Localizer.CurrentLanguage);
+        Assert.Equal("English", Player.Read(((Dropdown)game.Named("Language")).Caption));
+        game.Click(game.Named("Language"));
+        game.Wait(0.2);
+        Assert.DoesNotContain("ไทย", game.Texts);
+        Assert.Contains("Tiếng Việt", game.Texts);
+    }
+
+    [Fact]
     public void A_translation_with_placeholders_that_do_not_match_stops_nothing_and_a_missing_one_is_English()
     {
         using var game = new TestGame(LateGame.WithRemoteValues("""{"subscriptionsGroup": "N_1"}"""));

@@ -18,14 +18,13 @@ public sealed class ChangeLanguage(Label activeItemText) : Behaviour
         dropdown = Node as Dropdown;
         if (dropdown is null)
             return;
-        var current = Localizer.CurrentLanguage;
-        _languages = [.. Localizer.Languages];
-        dropdown.Options = [.. _languages.Select(Localizer.Translate)];
-        dropdown.Value = _languages.IndexOf(current);
+        ListLanguages();
         dropdown.Changed -= OnValueChanged;
         dropdown.Changed += OnValueChanged;
-        UpdateActiveItem();
+        Localizer.LanguagesChanged += ListLanguages;
     }
+
+    protected override void OnDisable() => Localizer.LanguagesChanged -= ListLanguages;
 
     protected override void Start() => UpdateActiveItem();
 
@@ -39,6 +38,18 @@ public sealed class ChangeLanguage(Label activeItemText) : Behaviour
             return;
         Localizer.CurrentLanguage = _languages[index];
         Engine.Preferences.SetString(PreferenceKey, Localizer.CurrentLanguage);
+        ListLanguages();
+    }
+
+    /// <summary>Each language that can be shown, by its name in the language shown.</summary>
+    void ListLanguages()
+    {
+        if (dropdown is null)
+            return;
+        var current = Localizer.CurrentLanguage;
+        _languages = [.. Localizer.Languages];
+        dropdown.Options = [.. _languages.Select(Localizer.Translate)];
+        dropdown.Value = _languages.IndexOf(current);
         UpdateActiveItem();
     }
 }
