@@ -87,6 +87,7 @@ public partial class LanguageTests
         ClickTab(game, "Runners");
         game.Click("Skills");
         Assert.Contains("Сила", game.Texts);
+        Assert.DoesNotContain(game.Texts, text => text.EndsWith("/s", StringComparison.Ordinal));
 
         game.Restart();
         Assert.Equal("Russian", game.Engine.Localizer.CurrentLanguage);

@@ -17,6 +17,13 @@ public static class InfoText
     public static string Fill(string text, params string[] values) =>
         Localizer.Fill(text, name => int.TryParse(name, out var index) ? values.ElementAtOrDefault(index) : null);
 
+    /// <summary>Makes a label a rate, "+{AMOUNT}/s" in the language shown.</summary>
+    public static Label PerSecond(Label label)
+    {
+        label.Term = "TERM_PER_SECOND";
+        return label;
+    }
+
     public static string Green(string value) => $"<color=\"green\">{value}</color>";
 
     public static string Change(string now, string next) => $"{Green(now)} -> {Green(next)}";
