@@ -18,7 +18,7 @@ public sealed class GameRun : IDisposable
             [SablewickSettings.SETTING_RESOURCES_PATH] = settings.Publisher,
         };
         Engine = new Engine(setup with { Application = new Application(Identifier, Title, resources) });
-        Translations.AddTo(Engine.Localizer);
+        Translations.AddTo(Engine);
         Theme.Apply(Engine);
         Main = new MainScene(Engine, settings);
         Engine.Install(SystemOrder.For(Engine, Main));

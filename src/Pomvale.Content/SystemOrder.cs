@@ -76,6 +76,7 @@ static class SystemOrder
                 new MergeTutorial(engine, globals.SavedBool("mergeTutorial.isComplete")),
                 // Buying. The rows are refreshed after the purchase that changed them.
                 // The store's set-up makes the store entity that its purchases need; grants and offers read this frame's.
+                new StoreLocalizationSystem(world, main.LocalizationEvent),
                 new StoreProductsInitializationSystem(world, main.Shop.Driver),
                 new StorePurchaseSystem(world, main.Shop.Events),
                 new ButtonStoreSystem(world, game, main.Shop.Events),
@@ -87,6 +88,12 @@ static class SystemOrder
                 new UpgradeSystem(world, game),
                 new UpgradesWindowSystem(game),
                 new TestUpgradeSystem(engine, game),
+                // After the purchases, so that the texts show the levels of this frame.
+                new DwarfLocalizationSystem(world, main.LocalizationEvent),
+                new BankLocalizationSystem(world, main.LocalizationEvent),
+                new LabLocalizationSystem(world, main.LocalizationEvent),
+                new SkilledGoblinLocalizationSystem(world, game, main.LocalizationEvent),
+                new SpellBookLocalizationSystem(world, game, main.LocalizationEvent),
                 // A research that finished while the game was closed counts for the tickets of that time.
                 new ResearchSystem(engine, game),
                 new UpdateTicketsSystem(engine, game, new DoubleGlobal(globals).SavedAs("tickets.time")),

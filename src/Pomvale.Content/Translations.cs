@@ -1,14 +1,52 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Pomvale.Content;
 
 static class Translations
 {
-    public static void AddTo(Localizer localizer) => localizer.AddLanguage("English", Load("en"));
+    /// <summary>English first, as every missing text falls back to it; then in the order of the drop-down.</summary>
+    static readonly (string Name, string Code)[] All =
+    [
+        ("English", "en"),
+        ("Arabic", "ar"),
+        ("Chinese", "zh"),
+        ("French", "fr"),
+        ("German", "de"),
+        ("Indonesian", "id"),
+        ("Italian", "it"),
+        ("Japanese", "ja"),
+        ("Korean", "ko"),
+        ("Polish", "pl"),
+        ("Portuguese", "pt"),
+        ("Russian", "ru"),
+        ("Spanish", "es"),
+        ("Thai", "th"),
+        ("Vietnamese", "vi"),
+    ];
+
+    public static void AddTo(Engine engine)
+    {
+        foreach (var (name, code) in All)
+            engine.Localizer.AddLanguage(name, Load(code));
+        engine.Localizer.CurrentLanguage = StartLanguage(engine.Preferences);
+    }
+
+    /// <summary>The player's choice; before there is one, the system's language.</summary>
+    static string StartLanguage(Preferences preferences)
+    {
+        if (preferences.GetString(ChangeLanguage.PreferenceKey) is { } chosen)
+            return chosen;
+        var system = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+        return All.FirstOrDefault(language => language.Code == system).Name ?? All[0].Name;
+    }
 
     static Dictionary<string, string> Load(string code)
     {
-        using var texts = JsonDocument.Parse(Embedded.Read($"Locales/{code}.json"));
+        var bytes =
+            Embedded.Read($"Locales/{code}.json")
+            ?? throw new InvalidOperationException($"The game has no texts in Locales/{code}.json.");
+        using var texts = JsonDocument.Parse(bytes);
         return texts.RootElement.EnumerateObject().ToDictionary(text => text.Name, text => text.Value.GetString()!);
     }
 }

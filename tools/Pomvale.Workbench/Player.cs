@@ -105,6 +105,14 @@ public class Player(Engine engine)
         Tap(ScreenPoint(widget));
     }
 
+    /// <summary>Picks a language from the drop-down, by the name it is listed under.</summary>
+    public void ChooseLanguage(string listedAs)
+    {
+        Click(Named("Language"));
+        Wait(SettleSeconds);
+        Click(listedAs);
+    }
+
     /// <summary>Clicks the buy button on the card with this title.</summary>
     public void Buy(string title, int times = 1)
     {

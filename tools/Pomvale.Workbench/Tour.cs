@@ -48,6 +48,7 @@ sealed partial class Tour
         TourAds();
         TourBonuses();
         TourShop();
+        TourLanguages();
         Play(null, _ => Save("save-damaged"), damaged: true);
     }
 

@@ -26,6 +26,9 @@ public sealed class MainScene
             new GlobalBool(globals)
         );
         AdsScene = new AdsScene(engine, Ads, WindowClosedAdStart);
+        LocalizationEvent = globals.Event();
+        engine.Localizer.LanguageChanged += LocalizationEvent.Publish;
+        LocalizationEvent.NextFrame();
         Shop = new ShopScene(engine);
 
         Singletons = new Singletons
@@ -79,6 +82,9 @@ public sealed class MainScene
     public GlobalEvent OnDwarfAttack { get; }
 
     public AdEvents Ads { get; }
+
+    /// <summary>The language has changed, or the game has started: texts made in code are written again.</summary>
+    public GlobalEvent LocalizationEvent { get; }
 
     /// <summary>The free bonuses that rewarded ads pay for.</summary>
     public IReadOnlyList<Entity> Bonuses { get; }

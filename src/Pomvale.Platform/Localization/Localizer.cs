@@ -9,19 +9,21 @@ public sealed partial class Localizer
 {
     readonly OrderedDictionary<string, IReadOnlyDictionary<string, string>> languages = [];
     readonly HashSet<string> missingTerms = [];
+    readonly HashSet<string> disabled = [];
 
-    public IReadOnlyList<string> Languages => languages.Keys;
+    /// <summary>The languages that can be shown, in the order in which they were added.</summary>
+    public IReadOnlyList<string> Languages => [.. languages.Keys.Where(IsEnabled)];
 
     /// <summary>Terms that were asked for and that no language had.</summary>
     public IReadOnlySet<string> MissingTerms => missingTerms;
 
-    /// <summary>The language shown. Setting one that was never added changes nothing.</summary>
+    /// <summary>The language shown. Setting one that was never added, or is disabled, changes nothing.</summary>
     public string CurrentLanguage
     {
         get;
         set
         {
-            if (value == field || !languages.ContainsKey(value))
+            if (value == field || !IsEnabled(value))
                 return;
             field = value;
             LanguageChanged?.Invoke();
@@ -29,6 +31,9 @@ public sealed partial class Localizer
     } = "";
 
     public event Action? LanguageChanged;
+
+    /// <summary>A language was added or disabled.</summary>
+    public event Action? LanguagesChanged;
 
     /// <summary>
     /// Replaces each <c>{NAME}</c> or <c>{0}</c> that has a value, and leaves the others as they stand.
@@ -41,6 +46,22 @@ public sealed partial class Localizer
         languages[name] = texts;
         if (languages.Count == 1)
             CurrentLanguage = name;
+        LanguagesChanged?.Invoke();
+    }
+
+    /// <summary>Whether a language was added and can be shown.</summary>
+    public bool IsEnabled(string name) => languages.ContainsKey(name) && !disabled.Contains(name);
+
+    /// <summary>
+    /// Leaves a language out of <see cref="Languages"/>, for one that cannot be drawn. If it is shown, the first
+    /// language is shown instead.
+    /// </summary>
+    public void Disable(string name)
+    {
+        disabled.Add(name);
+        if (name == CurrentLanguage && languages.Count > 0)
+            CurrentLanguage = languages.GetAt(0).Key;
+        LanguagesChanged?.Invoke();
     }
 
     public string Translate(string term)

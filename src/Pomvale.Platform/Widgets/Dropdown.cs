@@ -22,6 +22,9 @@ public sealed class Dropdown : Control
 
     public Label Caption { get; }
 
+    /// <summary>The list may be wider than the drop-down, for one that sits at the edge of the screen.</summary>
+    public float ListWidth { get; init; }
+
     public IReadOnlyList<string> Options
     {
         get;
@@ -56,11 +59,13 @@ public sealed class Dropdown : Control
             rows.Add(Row(i, backdrop));
 
         var own = ShownBounds;
+        var width = MathF.Max(own.Width, ListWidth);
+        var left = MathF.Max(0, MathF.Min(own.X, Engine.Canvas.Size.X - width));
         var height = Math.Min(Options.Count, MostRowsShown) * own.Height + 2 * Gap;
         var fitsBelow = own.Bottom + Gap + height <= Engine.Canvas.Size.Y;
         var top = fitsBelow ? own.Bottom + Gap : MathF.Max(0, own.Y - Gap - height);
         var list = new Image(skin.Box, skin.Well) { Padding = new Insets(Gap, Gap, 0, Gap), BlocksPointer = true };
-        list.Add(new ScrollView(skin, rows)).Sized(own.Width, height).Anchored(Anchor.TopLeft, new Insets(own.X, top));
+        list.Add(new ScrollView(skin, rows)).Sized(width, height).Anchored(Anchor.TopLeft, new Insets(left, top));
         Engine.Canvas.Add(backdrop.Add(list));
     }
 

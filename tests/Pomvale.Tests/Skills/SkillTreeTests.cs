@@ -36,6 +36,17 @@ public class SkillTreeTests
     }
 
     [Fact]
+    public void The_maturity_line_counts_every_hour_played_not_only_those_of_the_last_day()
+    {
+        var save = SavedGame.Busy.With("timePlayed", "1.02:05:07").WithSkills(1, "goblinMaturity");
+        using var game = new TestGame(save);
+        game.Click("Runners");
+        game.Click("Skills");
+        game.ScrollTo(game.Card("Runner Maturity"));
+        Assert.Contains(game.TextsOf(game.Card("Runner Maturity")), text => text.Contains("(26:05:"));
+    }
+
+    [Fact]
     public void Skills_stand_in_the_order_of_their_unlock_levels_and_cannot_be_bought_before()
     {
         using var game = new TestGame(new SavedGame { ["skilledGoblin.level"] = 1, ["currency"] = 500 });

@@ -11,5 +11,9 @@ sealed class Culture : IDisposable
     public void Dispose() => CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
     [ModuleInitializer]
-    internal static void UseInvariant() => CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+    internal static void UseInvariant() =>
+        (CultureInfo.DefaultThreadCurrentCulture, CultureInfo.DefaultThreadCurrentUICulture) = (
+            CultureInfo.InvariantCulture,
+            CultureInfo.InvariantCulture
+        );
 }

@@ -21,7 +21,8 @@ static class SideButtons
                 Concealed(Opener<SkillsMarker>(TownIcons.Cards, "CARDS"))
                     .With(new ConditionComponent(game.Challenges.maxTier, FirstSkillTier)),
                 Opener<ShopMarker>(ShopIcons.ProBox, "Shop"),
-                Opener<StatisticsMarker>(Icons.Statistics, "Statistics")
+                Opener<StatisticsMarker>(Icons.Statistics, "Statistics"),
+                Language()
             )
             .Sized(Width);
 
@@ -35,6 +36,14 @@ static class SideButtons
 
     static Widget Opener<TWindow>(Sprite icon, string term)
         where TWindow : struct => Column(4, Square(term, Icon(icon, 112)).Opens<TWindow>(), Caption(term));
+
+    static Widget Language()
+    {
+        var choice = new Dropdown(Theme.Skin) { ListWidth = 460, Padding = (16, 0) }
+            .Named("Language")
+            .Sized(height: 90);
+        return Column(4, choice.Attach(new ChangeLanguage(choice.Caption)), Caption("Language"));
+    }
 
     static Widget Challenge(Singletons game)
     {

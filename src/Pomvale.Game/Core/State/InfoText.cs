@@ -13,6 +13,17 @@ public static class InfoText
     public static string Translate(string term, params string[] values) =>
         Engine.Current.Localizer.Format(term, values);
 
+    /// <summary>Fills <c>{0}</c>, <c>{1}</c>, … into a translation; a placeholder without a value stays.</summary>
+    public static string Fill(string text, params string[] values) =>
+        Localizer.Fill(text, name => int.TryParse(name, out var index) ? values.ElementAtOrDefault(index) : null);
+
+    /// <summary>Makes a label a rate, "+{AMOUNT}/s" in the language shown.</summary>
+    public static Label PerSecond(Label label)
+    {
+        label.Term = "TERM_PER_SECOND";
+        return label;
+    }
+
     public static string Green(string value) => $"<color=\"green\">{value}</color>";
 
     public static string Change(string now, string next) => $"{Green(now)} -> {Green(next)}";

@@ -7,7 +7,7 @@ public record struct BonusSpeedComponent(float bonusSpeed) : IAttributeComponent
     public void UpdateValue(float value) => bonusSpeed = value;
 
     public readonly string GetInfo(float next) =>
-        Translate("TERM_ATTR_MAX_SPEED", (bonusSpeed * 100).Format(), (next * 100).Format());
+        Fill(LocalizedTerms.TERM_ATTR_MAX_SPEED, (bonusSpeed * 100).Format(), (next * 100).Format());
 }
 
 public record struct ChanceComponent(float chance) : IAttributeComponent<float>
@@ -23,7 +23,7 @@ public record struct CritMultComponent(float critMult) : IAttributeComponent<flo
     public void UpdateValue(float value) => critMult = value;
 
     public readonly string GetInfo(float next) =>
-        Translate("TERM_ATTR_CRIT_MULT", (critMult * 100).Format(), (next * 100).Format()) + "\n";
+        Fill(LocalizedTerms.TERM_ATTR_CRIT_MULT, (critMult * 100).Format(), (next * 100).Format()) + "\n";
 }
 
 public record struct ExperienceGainComponent(float expGain) : IAttributeComponent<float>

@@ -84,7 +84,7 @@ public static class GoblinSkillRules
         .Total(
             GoblinMaturity.GetStompingPowerIncrease,
             game => game.Data.timePlayed.Value.TotalHours,
-            game => game.Data.timePlayed.Value.ToString(@"h\:mm\:ss")
+            game => PlayTime(game.Data.timePlayed.Value)
         )
         .Posts<UpdatePowerMarker>();
 
@@ -101,6 +101,9 @@ public static class GoblinSkillRules
         .Line<ManaRegenBonusComponent>(GoblinSacrifice.GetManaRegen)
         .Posts<UpdateManaRegenMarker>()
         .Posts<UpdateGoblinAmountMarker>();
+
+    /// <summary>Hours in all, not within the day, as the bonus counts them.</summary>
+    static string PlayTime(TimeSpan played) => $"{(int)played.TotalHours}:{played.Minutes:00}:{played.Seconds:00}";
 
     static int Runners(Singletons game) => game.Goblin.Get<GoblinsDataComponent>().amount;
 }

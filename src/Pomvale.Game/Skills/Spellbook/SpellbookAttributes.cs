@@ -32,7 +32,7 @@ public record struct GoblinExpComponent(float expGain) : IAttributeComponent<flo
     public void UpdateValue(float value) => expGain = value;
 
     public readonly string GetInfo(float next) =>
-        Translate("TERM_ATTR_MAGE_EXP_GAIN", expGain.Percent(), next.Percent());
+        Fill(LocalizedTerms.TERM_ATTR_MAGE_EXP_GAIN, expGain.Percent(), next.Percent());
 }
 
 public record struct ManaCostReductionComponent(float reduction) : IAttributeComponent<float>

@@ -6,7 +6,7 @@ namespace Pomvale.Features.SkillTrees;
 /// </summary>
 public abstract class SkillRule
 {
-    delegate string TextLine(Singletons game, Entity skill, int level);
+    delegate string TextLine(Singletons game, Entity skill, int level, bool measure);
 
     readonly List<TextLine> lines = [];
     Action<Entity>? equip;
@@ -19,7 +19,7 @@ public abstract class SkillRule
         where T : struct, IAttributeComponent<float>
     {
         equip += skill => skill.Set<T>();
-        lines.Add((_, skill, level) => GameUtils.UpdateAttribute<T, float>(skill, formula, level));
+        lines.Add((_, skill, level, _) => GameUtils.UpdateAttribute<T, float>(skill, formula, level));
         return this;
     }
 
@@ -34,9 +34,10 @@ public abstract class SkillRule
     {
         equip += skill => skill.Set<PowerBonusTotalComponent>();
         lines.Add(
-            (game, skill, level) =>
+            (game, skill, level, measures) =>
             {
-                skill.Get<PowerBonusTotalComponent>().powerBonus = (float)(rate(level) * measure(game));
+                if (measures)
+                    skill.Get<PowerBonusTotalComponent>().powerBonus = (float)(rate(level) * measure(game));
                 var total = GameUtils.UpdateAttribute<PowerBonusTotalComponent, float>(skill, rate, level);
                 return shown is null ? total : $"{total} ({InfoText.Green(shown(game))})";
             }
@@ -61,10 +62,18 @@ public abstract class SkillRule
     /// <summary>
     /// Rebuilds the skill's attributes and its buttons from its level, and asks for the stats it feeds.
     /// </summary>
-    public void Refresh(World world, Singletons game, Entity skill)
+    public void Refresh(World world, Singletons game, Entity skill) => Rebuild(world, game, skill, measure: true);
+
+    /// <summary>
+    /// The same in the current language, except that measured totals keep what was measured last: a change of
+    /// language must not change a stat.
+    /// </summary>
+    public void Localize(World world, Singletons game, Entity skill) => Rebuild(world, game, skill, measure: false);
+
+    void Rebuild(World world, Singletons game, Entity skill, bool measure)
     {
         var level = skill.Level.Value;
-        Show(world, skill, string.Concat(lines.Select(line => line(game, skill, level))), level);
+        Show(world, skill, string.Concat(lines.Select(line => line(game, skill, level, measure))), level);
         post?.Invoke(world.CreateEntity());
     }
 

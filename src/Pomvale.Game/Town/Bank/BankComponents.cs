@@ -1,10 +1,10 @@
 namespace Pomvale.Features.Town;
 
 /// <summary>On the row that sells room in the bank.</summary>
-public record struct BankCapComponent(Stat cap);
+public record struct BankCapComponent(Stat cap, UpgradeConfig about);
 
 /// <summary>On the row that sells the rate at which the bank fills.</summary>
-public record struct BankMoneyGainComponent(Stat gain);
+public record struct BankMoneyGainComponent(Stat gain, UpgradeConfig about);
 
 public record struct BankWindowComponent(Widget upgradesParent, Label bankValue, Image bankValueProgress);
 

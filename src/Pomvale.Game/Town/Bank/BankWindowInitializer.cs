@@ -14,8 +14,8 @@ public sealed class BankWindowInitializer(
         var (cap, gain) = (new Stat(bankCapConfig.level), new Stat(bankGainConfig.level));
         cap.SetFormulas(BankCap.GetValue, BankCap.GetCost);
         gain.SetFormulas(BankInc.GetValue, BankInc.GetCost);
-        CreateRow(bankCapConfig, cap).Set(new BankCapComponent(cap));
-        CreateRow(bankGainConfig, gain).Set(new BankMoneyGainComponent(gain));
+        CreateRow(bankCapConfig, cap).Set(new BankCapComponent(cap, bankCapConfig));
+        CreateRow(bankGainConfig, gain).Set(new BankMoneyGainComponent(gain, bankGainConfig));
     }
 
     Entity CreateRow(UpgradeConfig config, Stat stat)

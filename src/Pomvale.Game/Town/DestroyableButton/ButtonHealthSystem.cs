@@ -93,7 +93,9 @@ public sealed class ButtonHealthSystem(World world, Singletons game, IReadOnlyLi
     {
         bar.fill.FillAmount = Hp.Value / Body.maxHp;
         bar.textField.Write($"{MathF.Max(0, Hp.Value).Short()}/{Body.maxHp.Short()}");
-        bar.hpRegenText.Write($"+{Button.GetButtonRegen(Level, currentTier).Short()}/s");
+        InfoText
+            .PerSecond(bar.hpRegenText)
+            .SetParameter("AMOUNT", $"{Button.GetButtonRegen(Level, currentTier).Short()}");
         bar.level.SetParameter("LEVEL", $"{Level}");
     }
 }

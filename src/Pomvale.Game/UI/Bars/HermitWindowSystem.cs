@@ -33,7 +33,7 @@ public sealed class HermitWindowSystem(World world, Singletons game) : UpdateSys
             foreach (var spell in activeSpell)
                 Describe(spell, skillInfo, hermit.expReward);
             if (hermitInfo.IsShown)
-                hermitInfo.Write($"+{hermit.manaGeneration.Short()}/s");
+                InfoText.PerSecond(hermitInfo).SetParameter("AMOUNT", $"{hermit.manaGeneration.Short()}");
         }
     }
 

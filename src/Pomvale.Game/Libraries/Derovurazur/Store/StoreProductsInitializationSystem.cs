@@ -112,7 +112,7 @@ public sealed class StoreProductsInitializationSystem(World world, Func<IStoreDr
     {
         if (!float.TryParse(price, NumberStyles.Float, CultureInfo.CurrentCulture, out var parsed))
             return null;
-        var week = Translate("WEEK");
+        var week = LocalizedTerms.WEEK;
         return productId switch
         {
             "subscription_weekly_3.99" or "subscription_weekly_4.99" => $"{price} {currency} / {week}",
@@ -140,8 +140,6 @@ public sealed class StoreProductsInitializationSystem(World world, Func<IStoreDr
             _ => null,
         };
 
-    static string Discount(string amount) =>
-        string.Format(CultureInfo.CurrentCulture, Translate("TERM_DISCOUNT"), amount);
-
-    static string Translate(string term) => Engine.Current.Localizer.Translate(term);
+    // Filled, not formatted: a translation with a stray brace must not stop the shop.
+    static string Discount(string amount) => InfoText.Fill(LocalizedTerms.TERM_DISCOUNT, amount);
 }
