@@ -9,6 +9,7 @@ public sealed partial class Localizer
 {
     readonly OrderedDictionary<string, IReadOnlyDictionary<string, string>> languages = [];
     readonly HashSet<string> missingTerms = [];
+    readonly HashSet<string> disabled = [];
 
     public IReadOnlyList<string> Languages => languages.Keys;
 
@@ -42,6 +43,11 @@ public sealed partial class Localizer
         if (languages.Count == 1)
             CurrentLanguage = name;
     }
+
+    /// <summary>Leaves a language out of those offered, such as one that this machine has no font for.</summary>
+    public void Disable(string language) => disabled.Add(language);
+
+    public bool IsEnabled(string language) => languages.ContainsKey(language) && !disabled.Contains(language);
 
     public string Translate(string term)
     {
