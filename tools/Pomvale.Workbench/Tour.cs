@@ -9,7 +9,7 @@ namespace Pomvale.Workbench;
 /// <summary>
 /// Plays its way to every screen, view and effect, and saves a picture of each from the real renderer.
 /// </summary>
-sealed partial class Tour
+public sealed partial class Tour
 {
     readonly Screen screen;
     readonly Fonts fonts;
