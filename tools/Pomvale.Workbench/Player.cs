@@ -17,7 +17,13 @@ public class Player(Engine engine)
     public static string Read(Label label) => Markup.Strip(label.Text);
 
     /// <summary>Whether a label shows this text, or this term in whatever language is set.</summary>
-    public static bool Says(Label label, string text) => label.Term == text || Read(label) == text;
+    public bool Says(Label label, string text) =>
+        label.Term == text
+        || Read(label) == text
+        || (IsTranslated && Read(label) == Markup.Strip(Engine.Localizer.Translate(text)));
+
+    /// <summary>Whether a language other than the game's first is shown. Only then is a caption looked up.</summary>
+    bool IsTranslated => Engine.Localizer.Languages is [var first, ..] && Engine.Localizer.CurrentLanguage != first;
 
     public void Step(int frames = 1)
     {

@@ -17,7 +17,7 @@ public class EveryLanguageFitsTests
     {
         var languages = LanguagesOf(new Fonts());
         var counts = new int[languages.Count];
-        var faults = new List<string>[languages.Count];
+        var faults = new List<(string Fault, string Sight)>[languages.Count];
         // Each tour has fonts of its own, as they keep what they have shaped.
         Parallel.For(
             0,
@@ -30,12 +30,19 @@ public class EveryLanguageFitsTests
                     SmallestWindow,
                     fonts,
                     languages[at],
-                    (engine, sight) => counts[at] += Check(engine, fonts, $"{languages[at]}, {sight}", faults[at])
+                    (engine, sight) =>
+                        counts[at] += Check(engine, fonts, languages[at], fault => faults[at].Add((fault, sight)))
                 ).Run();
             }
         );
 
-        var (labels, all) = (counts.Sum(), faults.SelectMany(list => list).Distinct().ToList());
+        var labels = counts.Sum();
+        // A fault shows on many screens; it is named once, with the first of them.
+        var all = faults
+            .SelectMany(list => list)
+            .GroupBy(fault => fault.Fault)
+            .Select(fault => $"{fault.Key} ({fault.Count()} screens, first {fault.First().Sight})")
+            .ToList();
         Assert.True(labels > 1000 * languages.Count, $"Only {labels} texts were seen.");
         Assert.True(all.Count == 0, $"{all.Count} faults in {labels} texts:\n{string.Join("\n", all.Take(80))}");
     }
@@ -47,7 +54,7 @@ public class EveryLanguageFitsTests
         return [.. game.Engine.Localizer.Languages];
     }
 
-    static int Check(Engine engine, Fonts fonts, string where, List<string> faults)
+    static int Check(Engine engine, Fonts fonts, string where, Action<string> fault)
     {
         engine.Canvas.UpdateLayout();
         var labels = engine
@@ -60,9 +67,9 @@ public class EveryLanguageFitsTests
             var (layout, box) = (label.TextLayout, label.ShownBounds.Size);
             var text = Player.Read(label);
             if (layout.Size.X > box.X + Slack || layout.Size.Y > box.Y + Slack)
-                faults.Add($"{where}: \"{text}\" is {layout.Size} in a box of {box}");
+                fault($"{where}: \"{text}\" is {layout.Size} in a box of {box}");
             if (layout.Runs.Any(run => run.Size < run.Style.Size * SmallestShare))
-                faults.Add($"{where}: \"{text}\" shrinks too far in a box of {box}");
+                fault($"{where}: \"{text}\" shrinks too far in a box of {box}");
             foreach (var run in layout.Runs)
                 if (
                     Array.Exists(
@@ -70,7 +77,7 @@ public class EveryLanguageFitsTests
                         glyph => glyph.Id == Fonts.MissingGlyph
                     )
                 )
-                    faults.Add($"{where}: \"{run.Text}\" in \"{text}\" has a letter that no font has");
+                    fault($"{where}: \"{run.Text}\" in \"{text}\" has a letter that no font has");
         }
         return labels.Count;
     }
