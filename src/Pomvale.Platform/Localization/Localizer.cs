@@ -44,10 +44,18 @@ public sealed partial class Localizer
             CurrentLanguage = name;
     }
 
-    /// <summary>Leaves a language out of those offered, such as one that this machine has no font for.</summary>
-    public void Disable(string language) => disabled.Add(language);
+    /// <summary>Whether a language was added and can be shown.</summary>
+    public bool IsEnabled(string name) => languages.ContainsKey(name) && !disabled.Contains(name);
 
-    public bool IsEnabled(string language) => languages.ContainsKey(language) && !disabled.Contains(language);
+    /// <summary>
+    /// Leaves a language out, for one that cannot be drawn. If it is shown, the first language is shown instead.
+    /// </summary>
+    public void Disable(string name)
+    {
+        disabled.Add(name);
+        if (name == CurrentLanguage && languages.Count > 0)
+            CurrentLanguage = languages.GetAt(0).Key;
+    }
 
     public string Translate(string term)
     {
