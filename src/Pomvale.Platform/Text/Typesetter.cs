@@ -64,13 +64,15 @@ public sealed class Typesetter(ITextMeasurer measurer)
             var after = range.End.Value < span.Length ? span[range.End] : default;
             if (word == "" && after == default)
                 continue;
-            foreach (var (start, end, direction) in Pieces(word, bidi))
-                words.Add(new Word(word[start..end], style, link, Width(word[start..end], style), 0, false, direction));
             var spaced = after == ' ' ? Space * style.Size : 0;
             if (word == "")
+            {
                 words.Add(new Word("", style, link, 0, spaced, after == '\n', Direction.Neutral));
-            else
-                words[^1] = words[^1] with { SpaceAfter = spaced, EndsLine = after == '\n' };
+                continue;
+            }
+            foreach (var (start, end, direction) in Pieces(word, bidi))
+                words.Add(new Word(word[start..end], style, link, Width(word[start..end], style), 0, false, direction));
+            words[^1] = words[^1] with { SpaceAfter = spaced, EndsLine = after == '\n' };
         }
         if (words.Count == 0)
             words.Add(new Word("", baseStyle, null, 0, 0, false));

@@ -97,11 +97,15 @@ public class ScriptTests : EngineTest
     }
 
     [Fact]
-    public void A_language_without_a_font_is_left_out()
+    public void A_language_without_a_font_is_left_out_and_gives_way_to_the_first()
     {
         Engine.Localizer.AddLanguage("English", new Dictionary<string, string>());
         Engine.Localizer.AddLanguage("Klingon", new Dictionary<string, string>());
+        Engine.Localizer.CurrentLanguage = "Klingon";
+
         Engine.Localizer.Disable("Klingon");
+
+        Assert.Equal("English", Engine.Localizer.CurrentLanguage);
         Assert.Equal(
             [true, false, false],
             ((string[])["English", "Klingon", "Elvish"]).Select(Engine.Localizer.IsEnabled)
