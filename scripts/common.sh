@@ -6,6 +6,8 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1
   libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
 virtual_display_packages=(xvfb xauth)
+# Arabic, Thai and the rest come from the core Noto fonts, Chinese and Japanese from the CJK ones.
+font_packages=(fonts-noto-core fonts-noto-cjk)
 
 # Installs those of the given Debian packages that are missing. Elsewhere it does nothing.
 need() {
@@ -29,7 +31,7 @@ build() {
 # Runs the workbench, on a virtual display if there is no real one.
 workbench() {
   local display=()
-  need "${game_packages[@]}"
+  need "${game_packages[@]}" "${font_packages[@]}"
   if [ "$(uname)" = Linux ] && [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then
     need "${virtual_display_packages[@]}"
     display=(xvfb-run --auto-servernum --server-args='-screen 0 3840x2160x24')

@@ -29,6 +29,7 @@ public sealed class DesktopGame : IDisposable
         Renderer.Draw(GameRun.LoadingScreen(setup with { TextMeasurer = fonts }));
         Window.Present();
         Run = starting.GetAwaiter().GetResult();
+        fonts.Follow(Run.Engine.Localizer);
     }
 
     public GameRun Run { get; }

@@ -16,6 +16,15 @@ public class Player(Engine engine)
 
     public static string Read(Label label) => Markup.Strip(label.Text);
 
+    /// <summary>Whether a label shows this text, or this term in whatever language is set.</summary>
+    public bool Says(Label label, string text) =>
+        label.Term == text
+        || Read(label) == text
+        || (IsTranslated && Read(label) == Markup.Strip(Engine.Localizer.Translate(text)));
+
+    /// <summary>Whether a language other than the game's first is shown. Only then is a caption looked up.</summary>
+    bool IsTranslated => Engine.Localizer.Languages is [var first, ..] && Engine.Localizer.CurrentLanguage != first;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -123,13 +132,13 @@ public class Player(Engine engine)
     /// <summary>The topmost button with this caption or name.</summary>
     public PushButton Button(string caption) =>
         Shown<PushButton>(Engine.Canvas.Root)
-            .LastOrDefault(button => button.Name == caption || Labels(button).Any(label => Read(label) == caption))
+            .LastOrDefault(button => button.Name == caption || Labels(button).Any(label => Says(label, caption)))
         ?? throw Missing($"button \"{caption}\"");
 
     /// <summary>The row of a list that has this title.</summary>
     public Widget Card(string title) =>
         Labels(Engine.Canvas.Root)
-            .Where(label => Read(label) == title)
+            .Where(label => Says(label, title))
             .SelectMany(label => label.Lineage())
             .FirstOrDefault(widget => widget.Parent?.Parent is ScrollView)
         ?? throw Missing($"card \"{title}\"");

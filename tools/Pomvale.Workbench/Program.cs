@@ -11,10 +11,18 @@ switch (args)
     case ["screens", var folder]:
         new Tour(folder, new Vector2(1280, 720)).Run();
         return 0;
-    case ["screens", var folder, var size] when size.Split('x') is [var width, var height]:
-        new Tour(folder, new Vector2(int.Parse(width), int.Parse(height))).Run();
+    case ["screens", var folder, var size, .. var language] when Size(size) is { } screen && language.Length < 2:
+        new Tour(folder, screen, language.FirstOrDefault()).Run();
+        return 0;
+    case ["screens", var folder, var language]:
+        new Tour(folder, new Vector2(1280, 720), language).Run();
         return 0;
     default:
-        Console.Error.WriteLine("Usage: bench | bundle SOURCE BUNDLE | screens FOLDER [WIDTHxHEIGHT]");
+        Console.Error.WriteLine("Usage: bench | bundle SOURCE BUNDLE | screens FOLDER [WIDTHxHEIGHT] [LANGUAGE]");
         return 2;
 }
+
+static Vector2? Size(string text) =>
+    text.Split('x') is [var width, var height] && int.TryParse(width, out var x) && int.TryParse(height, out var y)
+        ? new Vector2(x, y)
+        : null;

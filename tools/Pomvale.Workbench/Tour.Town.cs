@@ -25,8 +25,9 @@ sealed partial class Tour
         Visit("Continue", "challenge-start");
         player.Click("Start");
         player.Engine.Input.PressMouse(player.BigButton);
+        var thirdTier = Localizer.Fill(player.Engine.Localizer.Translate("Completed Tier {0}!"), _ => "3");
         player.WaitUntil(() =>
-            player.Engine.Scene.Root.Descendants().OfType<WorldLabel>().Any(label => label.Text.Contains("Tier 3"))
+            player.Engine.Scene.Root.Descendants().OfType<WorldLabel>().Any(label => label.Text.Contains(thirdTier))
         );
         player.Wait(0.4);
         Save("challenge-running");
@@ -86,7 +87,7 @@ sealed partial class Tour
         player.Click("City");
         player.TapBuilding("Merge");
         Save("merge-empty");
-        Visit("Fetch runners", "merge-filled");
+        Visit("Get Runner", "merge-filled");
         var runners = player.FieldRunners();
         player.Drag(runners[0].Point, runners[4].Point + new Vector2(14, 0));
         player.Wait(0.3);

@@ -9,20 +9,36 @@ namespace Pomvale.Workbench;
 /// <summary>
 /// Plays its way to every screen, view and effect, and saves a picture of each from the real renderer.
 /// </summary>
-sealed partial class Tour
+public sealed partial class Tour
 {
-    readonly string folder;
     readonly Screen screen;
-    readonly Fonts fonts = new();
-    readonly Renderer renderer;
+    readonly Fonts fonts;
+    readonly string? language;
+    readonly Action<Engine, string> look;
     Player player = null!;
-    int pictures;
 
-    public Tour(string folder, Vector2 size)
+    /// <summary>A tour that saves a picture of each sight into a folder.</summary>
+    public Tour(string folder, Vector2 size, string? language = null)
+        : this(size, new Fonts(), language, (_, _) => { })
     {
-        this.folder = Directory.CreateDirectory(folder).FullName;
+        folder = Directory.CreateDirectory(folder).FullName;
+        var renderer = new Renderer(new GameWindow(GameRun.Title, screen).Gl, fonts) { Multisamples = true };
+        var pictures = 0;
+        look = (engine, name) =>
+        {
+            renderer.Draw(engine);
+            using var picture = renderer.Capture(screen);
+            using var file = File.Create(Path.Join(folder, $"{++pictures:00}-{name}.png"));
+            picture.Encode(file, SKEncodedImageFormat.Png, 100);
+        };
+    }
+
+    /// <summary>A tour without a window, that shows each sight to <paramref name="look"/>.</summary>
+    /// <param name="language">An English name or a two-letter code; the game's first language when none.</param>
+    public Tour(Vector2 size, Fonts fonts, string? language, Action<Engine, string> look)
+    {
         screen = new Screen { Size = size };
-        renderer = new Renderer(new GameWindow(GameRun.Title, screen).Gl, fonts) { Multisamples = true };
+        (this.fonts, this.language, this.look) = (fonts, language, look);
     }
 
     World World => player.Engine.World;
@@ -160,6 +176,9 @@ sealed partial class Tour
             },
             settings ?? new GameSettings { SplashSeconds = 0 }
         );
+        fonts.Follow(run.Engine.Localizer);
+        if (language is not null)
+            run.Engine.Localizer.CurrentLanguage = LanguageNamed(run.Engine.Localizer, language);
         player = new Player(run.Engine);
         player.Wait(1);
         scene(run.Main.Singletons);
@@ -186,11 +205,11 @@ sealed partial class Tour
         }
     }
 
-    void Save(string name)
-    {
-        renderer.Draw(player.Engine);
-        using var picture = renderer.Capture(screen);
-        using var file = File.Create(Path.Join(folder, $"{++pictures:00}-{name}.png"));
-        picture.Encode(file, SKEncodedImageFormat.Png, 100);
-    }
+    void Save(string name) => look(player.Engine, name);
+
+    static string LanguageNamed(Localizer localizer, string name) =>
+        localizer.Languages.FirstOrDefault(language =>
+            string.Equals(language, name, StringComparison.OrdinalIgnoreCase)
+            || string.Equals(LanguageCodes.Of(language), name, StringComparison.OrdinalIgnoreCase)
+        ) ?? throw new ArgumentException($"The game has no language \"{name}\".");
 }

@@ -14,20 +14,24 @@ public sealed class Font(SKTypeface typeface)
     /// The game's texts write an arrow as "->". It is set as one glyph, which no typeface has a number for.
     /// </summary>
     const ushort ArrowId = ushort.MaxValue;
+    const ushort BackArrowId = ushort.MaxValue - 1;
     const float ArrowWidth = 0.85f;
     const string ArrowOutline = "M20 -222H240V-330L420 -182L240 -34V-142H20Z";
 
     readonly SKFont font = new(typeface, Em) { Hinting = SKFontHinting.None };
     readonly SKShaper shaper = new(typeface);
 
+    public string Family => typeface.FamilyName;
+
     public bool Has(Rune rune) => font.ContainsGlyph(rune.Value);
 
     /// <summary>Adds the glyphs of a text that starts at <paramref name="x"/>, and returns its width.</summary>
     public float Shape(string text, float x, List<Glyph> glyphs)
     {
-        if (text == "->")
+        if (text is "->" or "<-")
         {
-            glyphs.Add(new Glyph(this, ArrowId, new Vector2(x, 0)));
+            // Right to left, the arrow turns round: its picture is mirrored about its middle.
+            glyphs.Add(new Glyph(this, text == "->" ? ArrowId : BackArrowId, new Vector2(x, 0)));
             return ArrowWidth;
         }
 
@@ -37,6 +41,12 @@ public sealed class Font(SKTypeface typeface)
         return shaped.Width / Em;
     }
 
-    public SKPath Outline(ushort id) =>
-        id == ArrowId ? SKPath.ParseSvgPathData(ArrowOutline) : font.GetGlyphPath(id) ?? new SKPath();
+    public SKPath Outline(ushort id)
+    {
+        if (id != BackArrowId)
+            return id == ArrowId ? SKPath.ParseSvgPathData(ArrowOutline) : font.GetGlyphPath(id) ?? new SKPath();
+        var arrow = SKPath.ParseSvgPathData(ArrowOutline);
+        arrow.Transform(SKMatrix.CreateScaleTranslation(-1, 1, ArrowWidth * Em, 0));
+        return arrow;
+    }
 }

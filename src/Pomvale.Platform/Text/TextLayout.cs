@@ -8,5 +8,8 @@ public readonly record struct TextRun(string Text, TextStyle Style, string? Link
 /// <summary>A text that is ready to draw. Places are measured from its top left corner.</summary>
 public sealed record TextLayout(IReadOnlyList<TextRun> Runs, Vector2 Size)
 {
+    /// <summary>Its first letter runs right to left, so the text keeps to the right of a wider box.</summary>
+    public bool RightToLeft { get; init; }
+
     public string? LinkAt(Vector2 point) => Runs.FirstOrDefault(run => run.Box.Contains(point)).Link;
 }

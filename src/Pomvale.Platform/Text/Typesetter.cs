@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Text;
+
 namespace Pomvale.Platform.Text;
 
 /// <summary>Breaks styled text into lines and shrinks it until it fits its box.</summary>
@@ -13,7 +16,20 @@ public sealed class Typesetter(ITextMeasurer measurer)
     /// <summary>A box made to measure must not wrap its own text over a rounding error.</summary>
     const float Slack = 0.05f;
 
-    record struct Word(string Text, TextStyle Style, string? Link, float Width, float SpaceAfter, bool EndsLine);
+    record struct Word(
+        string Text,
+        TextStyle Style,
+        string? Link,
+        float Width,
+        float SpaceAfter,
+        bool EndsLine,
+        Direction Direction = Direction.LeftToRight
+    )
+    {
+        public bool CanBreakAfter { get; init; }
+        public int Level { get; init; }
+        public bool RightToLeft { get; init; }
+    }
 
     readonly record struct Line(int Start, int End, float Width, float Size);
 
@@ -40,6 +56,7 @@ public sealed class Typesetter(ITextMeasurer measurer)
     List<Word> Split(string text, TextStyle baseStyle)
     {
         List<Word> words = [];
+        var bidi = Bidi.HasRightToLeft(text);
         foreach (var (span, style, link) in Markup.Read(text, baseStyle))
         foreach (var range in span.AsSpan().SplitAny(' ', '\n'))
         {
@@ -47,12 +64,74 @@ public sealed class Typesetter(ITextMeasurer measurer)
             var after = range.End.Value < span.Length ? span[range.End] : default;
             if (word == "" && after == default)
                 continue;
-            var width = word == "" ? 0 : measurer.Measure(word, style.Weight) * style.Size;
-            words.Add(new Word(word, style, link, width, after == ' ' ? Space * style.Size : 0, after == '\n'));
+            var spaced = after == ' ' ? Space * style.Size : 0;
+            if (word == "")
+            {
+                words.Add(new Word("", style, link, 0, spaced, after == '\n', Direction.Neutral));
+                continue;
+            }
+            foreach (var (start, end, direction) in Pieces(word, bidi))
+                words.Add(new Word(word[start..end], style, link, Width(word[start..end], style), 0, false, direction));
+            words[^1] = words[^1] with { SpaceAfter = spaced, EndsLine = after == '\n' };
         }
         if (words.Count == 0)
             words.Add(new Word("", baseStyle, null, 0, 0, false));
+
+        for (var i = 0; i + 1 < words.Count; i++)
+            if (
+                words[i] is { SpaceAfter: 0, EndsLine: false, Text: [.., _] before }
+                && words[i + 1].Text is [_, ..] next
+            )
+                words[i] = words[i] with
+                {
+                    CanBreakAfter = Scripts.CanBreakBetween(Last(before), Rune.GetRuneAt(next, 0)),
+                };
+        if (bidi)
+            Order(words, Bidi.IsRightToLeft(Markup.Strip(text)));
         return words;
+
+        static Rune Last(string text) =>
+            Rune.DecodeLastFromUtf16(text, out var rune, out _) == OperationStatus.Done ? rune : default;
+    }
+
+    float Width(string word, TextStyle style) => measurer.Measure(word, style.Weight) * style.Size;
+
+    /// <summary>A word cut where a line may end without a space, and where its direction changes.</summary>
+    static IEnumerable<(int Start, int End, Direction Direction)> Pieces(string word, bool bidi)
+    {
+        var runs = bidi ? Bidi.Runs(word) : [(0, word.Length, Direction.LeftToRight)];
+        foreach (var (start, end, direction) in runs)
+        {
+            var from = start;
+            var before = default(Rune);
+            for (var at = start; at < end; )
+            {
+                var rune = Rune.GetRuneAt(word, at);
+                if (at > from && Scripts.CanBreakBetween(before, rune))
+                {
+                    yield return (from, at, direction);
+                    from = at;
+                }
+                (before, at) = (rune, at + rune.Utf16SequenceLength);
+            }
+            yield return (from, end, direction);
+        }
+    }
+
+    static void Order(List<Word> words, bool rightToLeft)
+    {
+        var levels = Bidi.Levels([.. words.Select(word => word.Direction)], rightToLeft);
+        for (var i = 0; i < words.Count; i++)
+        {
+            var word = words[i] with { Level = levels[i], RightToLeft = rightToLeft };
+            words[i] =
+                word.Direction == Direction.Neutral && levels[i] % 2 == 1
+                    ? word with
+                    {
+                        Text = Scripts.Mirror(word.Text),
+                    }
+                    : word;
+        }
     }
 
     static List<Line> Break(List<Word> words, float maxWidth)
@@ -69,7 +148,7 @@ public sealed class Typesetter(ITextMeasurer measurer)
                 var line = new Line(start, i + 1, x + word.Width, size);
                 if (line.Width > maxWidth && longest is not null)
                     break;
-                if (word.SpaceAfter > 0 || word.EndsLine || i == words.Count - 1)
+                if (word.SpaceAfter > 0 || word.CanBreakAfter || word.EndsLine || i == words.Count - 1)
                     longest = line;
                 if (word.EndsLine)
                     break;
@@ -83,21 +162,62 @@ public sealed class Typesetter(ITextMeasurer measurer)
     static TextLayout Place(List<Word> words, List<Line> lines, Vector2 size, float scale, Align align)
     {
         List<TextRun> runs = [];
+        var rightToLeft = words[0].RightToLeft;
+        align = align.Mirrored(rightToLeft);
         var top = 0f;
         foreach (var line in lines)
         {
             var x = align.Offset(size.X - line.Width) * scale;
             var (height, baseline) = (line.Size * LineHeight * scale, top + line.Size * Ascent * scale);
-            for (var i = line.Start; i < line.End; i++)
+            foreach (var (index, spaces) in Shown(words, line))
             {
-                var word = words[i];
-                var box = new Rect(x, top, (word.Width + word.SpaceAfter) * scale, height);
+                var word = words[index];
+                var box = new Rect(x, top, (word.Width + spaces) * scale, height);
                 if (word.Text != "")
                     runs.Add(new TextRun(word.Text, word.Style, word.Link, box, baseline, word.Style.Size * scale));
                 x += box.Width;
             }
             top += height;
         }
-        return new TextLayout(runs, size * scale);
+        return new TextLayout(runs, size * scale) { RightToLeft = rightToLeft };
+    }
+
+    /// <summary>
+    /// The words of a line from left to right, each with the spaces that follow it on the screen. A space between
+    /// two words runs the way the weaker of them does.
+    /// </summary>
+    static IEnumerable<(int Word, float Spaces)> Shown(List<Word> words, Line line)
+    {
+        List<(int Word, float Space)> items = [];
+        List<int> levels = [];
+        for (var i = line.Start; i < line.End; i++)
+        {
+            items.Add((i, 0));
+            levels.Add(words[i].Level);
+            if (words[i].SpaceAfter > 0 && i + 1 < line.End)
+            {
+                items.Add((-1, words[i].SpaceAfter));
+                levels.Add(Math.Min(words[i].Level, words[i + 1].Level));
+            }
+        }
+        if (words[line.End - 1].SpaceAfter > 0)
+            items.Add((-1, words[line.End - 1].SpaceAfter));
+
+        var order = Bidi.Order([.. levels]);
+        var (word, spaces) = (-1, 0f);
+        foreach (
+            var (index, space) in order.Select(at => items[at]).Concat(items.Count > levels.Count ? [items[^1]] : [])
+        )
+        {
+            if (index < 0)
+            {
+                spaces += space;
+                continue;
+            }
+            if (word >= 0)
+                yield return (word, spaces);
+            (word, spaces) = (index, 0);
+        }
+        yield return (word, spaces);
     }
 }

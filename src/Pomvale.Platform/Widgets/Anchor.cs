@@ -35,4 +35,13 @@ static class AlignExtensions
             Align.End => spare,
             _ => spare / 2,
         };
+
+    /// <summary>The same alignment in a text that runs right to left, where it starts at the right.</summary>
+    public static Align Mirrored(this Align align, bool mirrored) =>
+        (mirrored, align) switch
+        {
+            (true, Align.Start) => Align.End,
+            (true, Align.End) => Align.Start,
+            _ => align,
+        };
 }

@@ -72,7 +72,8 @@ public sealed class Label(TextStyle style) : Widget, ITintable
         get
         {
             var spare = Inside.Size - TextLayout.Size;
-            return Inside.Position + new Vector2(Alignment.Offset(spare.X), spare.Y / 2);
+            return Inside.Position
+                + new Vector2(Alignment.Mirrored(TextLayout.RightToLeft).Offset(spare.X), spare.Y / 2);
         }
     }
 

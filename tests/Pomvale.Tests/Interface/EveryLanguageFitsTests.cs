@@ -1,0 +1,84 @@
+using Pomvale.Desktop.Text;
+
+namespace Pomvale.Tests;
+
+/// <summary>Plays the tour of screens in each language, at the smallest window, with the real fonts.</summary>
+public class EveryLanguageFitsTests
+{
+    static readonly Vector2 SmallestWindow = new(960, 540);
+
+    /// <summary>A text may shrink to fit, but not past where it can still be read.</summary>
+    const float SmallestShare = 0.45f;
+
+    const float Slack = 0.5f;
+
+    [LinuxDesktopFact]
+    public void Every_text_on_every_screen_fits_its_box_and_has_every_letter_in_every_language()
+    {
+        var languages = LanguagesOf(new Fonts());
+        var counts = new int[languages.Count];
+        var faults = new List<(string Fault, string Sight)>[languages.Count];
+        // Each tour has fonts of its own, as they keep what they have shaped.
+        Parallel.For(
+            0,
+            languages.Count,
+            at =>
+            {
+                var fonts = new Fonts();
+                faults[at] = [];
+                new Tour(
+                    SmallestWindow,
+                    fonts,
+                    languages[at],
+                    (engine, sight) =>
+                        counts[at] += Check(engine, fonts, languages[at], fault => faults[at].Add((fault, sight)))
+                ).Run();
+            }
+        );
+
+        var labels = counts.Sum();
+        // A fault shows on many screens; it is named once, with the first of them.
+        var all = faults
+            .SelectMany(list => list)
+            .GroupBy(fault => fault.Fault)
+            .Select(fault => $"{fault.Key} ({fault.Count()} screens, first {fault.First().Sight})")
+            .ToList();
+        Assert.True(labels > 1000 * languages.Count, $"Only {labels} texts were seen.");
+        Assert.True(all.Count == 0, $"{all.Count} faults in {labels} texts:\n{string.Join("\n", all.Take(80))}");
+    }
+
+    static List<string> LanguagesOf(Fonts fonts)
+    {
+        using var game = new TestGame();
+        fonts.Follow(game.Engine.Localizer);
+        return [.. game.Engine.Localizer.Languages];
+    }
+
+    static int Check(Engine engine, Fonts fonts, string where, Action<string> fault)
+    {
+        engine.Canvas.UpdateLayout();
+        var labels = engine
+            .Canvas.Root.Descendants()
+            .OfType<Label>()
+            .Where(label => label.IsShown && label.Enabled && label.Text != "")
+            .ToList();
+        foreach (var label in labels)
+        {
+            var (layout, box) = (label.TextLayout, label.ShownBounds.Size);
+            var text = Player.Read(label);
+            if (layout.Size.X > box.X + Slack || layout.Size.Y > box.Y + Slack)
+                fault($"{where}: \"{text}\" is {layout.Size} in a box of {box}");
+            if (layout.Runs.Any(run => run.Size < run.Style.Size * SmallestShare))
+                fault($"{where}: \"{text}\" shrinks too far in a box of {box}");
+            foreach (var run in layout.Runs)
+                if (
+                    Array.Exists(
+                        fonts.Shape(run.Text, run.Style.Weight).Glyphs,
+                        glyph => glyph.Id == Fonts.MissingGlyph
+                    )
+                )
+                    fault($"{where}: \"{run.Text}\" in \"{text}\" has a letter that no font has");
+        }
+        return labels.Count;
+    }
+}
