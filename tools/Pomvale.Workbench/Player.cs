@@ -20,7 +20,11 @@ public class Player(Engine engine)
     public bool Says(Label label, string text) =>
         label.Term == text
         || Read(label) == text
-        || (IsTranslated && Read(label) == Markup.Strip(Engine.Localizer.Translate(text)));
+        || (
+            IsTranslated
+            && Engine.Localizer.TryTranslate(text, out var translated)
+            && Read(label) == Markup.Strip(translated)
+        );
 
     /// <summary>Whether a language other than the game's first is shown. Only then is a caption looked up.</summary>
     bool IsTranslated => Engine.Localizer.Languages is [var first, ..] && Engine.Localizer.CurrentLanguage != first;

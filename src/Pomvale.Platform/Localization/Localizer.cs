@@ -66,14 +66,24 @@ public sealed partial class Localizer
 
     public string Translate(string term)
     {
-        if (languages.Count > 0)
-            if (
-                languages[CurrentLanguage].TryGetValue(term, out var text)
-                || languages.GetAt(0).Value.TryGetValue(term, out text)
-            )
-                return text;
+        if (TryTranslate(term, out var text))
+            return text;
         missingTerms.Add(term);
         return term;
+    }
+
+    /// <summary>Looks a term up without noting it as missing, for a text that may or may not be a term.</summary>
+    public bool TryTranslate(string term, out string text)
+    {
+        string? found = null;
+        var isFound =
+            languages.Count > 0
+            && (
+                languages[CurrentLanguage].TryGetValue(term, out found)
+                || languages.GetAt(0).Value.TryGetValue(term, out found)
+            );
+        text = found ?? term;
+        return isFound;
     }
 
     /// <summary>The translation with <c>{0}</c>, <c>{1}</c>, … filled in.</summary>

@@ -39,7 +39,12 @@ static class SideButtons
 
     static Widget Language()
     {
-        var choice = new Dropdown(Theme.Skin) { ListWidth = 460, Padding = (16, 0) }
+        // A smaller face than other controls', so that the longest name of a language fits the narrow column.
+        var choice = new Dropdown(Theme.Skin with { Text = Theme.Strong with { Size = 32 } })
+        {
+            ListWidth = 460,
+            Padding = (10, 0),
+        }
             .Named("Language")
             .Sized(height: 90);
         return Column(4, choice.Attach(new ChangeLanguage(choice.Caption)), Caption("Language"));
