@@ -72,34 +72,16 @@ public class JourneyTests
         Assert.All(panels, panel => Assert.Equal("1", panel.level.Text));
     }
 
-    /// <summary>
-    /// Every level and derived stat. The focus that clicking built up is not saved, so it is let go first.
-    /// </summary>
-    static List<object> Portrait(TestGame game)
-    {
-        game.All<SpellFocusEffectComponent>()
-            .ForEach(focus => focus.Get<SpellFocusEffectComponent>().currentEffect = 0);
-        game.Step();
-        var state = game.State;
-        return
+    /// <summary>The portrait of the state, and what only a long game with spells changes.</summary>
+    static List<object> Portrait(TestGame game) =>
         [
-            .. game.All<LevelComponent>().Select(entity => entity.Level.Value),
-            .. game.All<CostComponent>().Select(entity => entity.Get<CostComponent>()),
-            .. game.All<ChanceComponent>().Select(entity => entity.Get<ChanceComponent>()),
-            .. game.All<SkillPointsComponent>()
-                .Select(entity => entity.Get<SkillPointsComponent>().currentSkillPoints.Value),
-            state.Cursor.Get<CursorDataComponent>(),
-            state.Goblin.Get<GoblinsDataComponent>(),
+            .. game.Portrait(),
             game.Hermit with
             {
                 currentMana = 0,
             },
-            state.Meteor.Get<MeteorSpellComponent>(),
-            state.Study.Has<ActiveSpellMarker>(),
-            state.DwarfState.Get<DwarfDataComponent>().power,
-            state.DwarfState.Get<DwarfDataComponent>().particleId.Value,
-            game.All<GoblinComponent>().Count,
-            game.All<AutoClickerComponent>().Count,
+            game.State.Meteor.Get<MeteorSpellComponent>(),
+            game.State.Study.Has<ActiveSpellMarker>(),
+            game.State.DwarfState.Get<DwarfDataComponent>().particleId.Value,
         ];
-    }
 }

@@ -209,30 +209,15 @@ public partial class LanguageTests
         return open.Count == 0;
     }
 
-    static List<object> Portrait(TestGame game)
-    {
-        game.All<SpellFocusEffectComponent>()
-            .ForEach(focus => focus.Get<SpellFocusEffectComponent>().currentEffect = 0);
-        game.Step();
-        var state = game.State;
-        return
+    /// <summary>The portrait of the state, with the skills' bonuses and the active skills' cards and cooldowns.</summary>
+    static List<object> Portrait(TestGame game) =>
         [
-            .. game.All<LevelComponent>().Select(entity => entity.Level.Value),
-            .. game.All<CostComponent>().Select(entity => entity.Get<CostComponent>()),
-            .. game.All<ChanceComponent>().Select(entity => entity.Get<ChanceComponent>()),
+            .. game.Portrait(),
             .. game.All<PowerBonusComponent>().Select(entity => entity.Get<PowerBonusComponent>()),
-            .. game.All<SkillPointsComponent>()
-                .Select(entity => entity.Get<SkillPointsComponent>().currentSkillPoints.Value),
             .. game.All<SkillDataComponent>()
                 .Select(entity => entity.Get<SkillDataComponent>().data)
                 .Select(skill => (skill.Level, skill.Exp, skill.last)),
-            state.Cursor.Get<CursorDataComponent>(),
-            state.Goblin.Get<GoblinsDataComponent>(),
-            state.DwarfState.Get<DwarfDataComponent>().power,
-            game.All<GoblinComponent>().Count,
-            game.All<AutoClickerComponent>().Count,
         ];
-    }
 
     /// <summary>What follows from the totals that the runner skills measure.</summary>
     static List<float> Measured(TestGame game) =>

@@ -43,6 +43,28 @@ sealed class TestGame : Player, IDisposable
     public bool IsOpen<TWindow>()
         where TWindow : struct => !World.With<WindowComponent, OpenedMarker, TWindow>().ToFilter().IsEmpty;
 
+    /// <summary>
+    /// Every level and derived stat. The focus that clicking built up is not saved, so it is let go first.
+    /// </summary>
+    public List<object> Portrait()
+    {
+        All<SpellFocusEffectComponent>().ForEach(focus => focus.Get<SpellFocusEffectComponent>().currentEffect = 0);
+        Step();
+        return
+        [
+            .. All<LevelComponent>().Select(entity => entity.Level.Value),
+            .. All<CostComponent>().Select(entity => entity.Get<CostComponent>()),
+            .. All<ChanceComponent>().Select(entity => entity.Get<ChanceComponent>()),
+            .. All<SkillPointsComponent>()
+                .Select(entity => entity.Get<SkillPointsComponent>().currentSkillPoints.Value),
+            State.Cursor.Get<CursorDataComponent>(),
+            State.Goblin.Get<GoblinsDataComponent>(),
+            State.DwarfState.Get<DwarfDataComponent>().power,
+            All<GoblinComponent>().Count,
+            All<AutoClickerComponent>().Count,
+        ];
+    }
+
     /// <summary>Adds a system that runs after all the game's own, to see what lives for one frame only.</summary>
     public void EachFrame(Action watch) => Engine.Install(new Installer { LateSystems = [new Watcher(watch)] });
 
