@@ -49,6 +49,16 @@ public class RunnerTests
     }
 
     [Fact]
+    public void A_roster_larger_than_the_field_fills_it_and_loses_none_of_its_runners()
+    {
+        using var game = new TestGame(new SavedGame().WithRunners(36, 4));
+        game.Restart();
+        game.Wait(1);
+        Assert.Equal(Goblin.GetFull(), game.All<GoblinComponent>().Count);
+        Assert.Equal((36, 4), (game.State.GoblinSave.Value.tiers[0], game.State.GoblinSave.Value.tiers[1]));
+    }
+
+    [Fact]
     public void A_full_field_takes_no_more_runners_and_no_money_but_leaves_the_tree_open()
     {
         using var game = new TestGame(
