@@ -114,6 +114,33 @@ public class BindingKitTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_full_screen_window_waits_once_however_often_it_is_asked_for_and_not_once_it_is_closed()
+    {
+        Entity[] windows = [Modal(), Modal(), Modal()];
+        Of(0).openEvent.Publish();
+        Assert.Equal("100", Step());
+        foreach (var index in (int[])[0, 1, 2])
+            Of(index).openEvent.Publish();
+        Assert.Equal("100", Step());
+        Of(2).openEvent.Publish();
+        Of(1).closeEvent.Publish();
+        Assert.Equal("100", Step());
+
+        Of(0).closeEvent.Publish();
+        Assert.Equal("001", Step());
+        Of(2).closeEvent.Publish();
+        Assert.Equal("000", Step());
+
+        Kit.WindowComponent Of(int index) => windows[index].Get<Kit.WindowComponent>();
+
+        string Step()
+        {
+            Player.Step();
+            return $"{Of(0).canvasGroup.Alpha}{Of(1).canvasGroup.Alpha}{Of(2).canvasGroup.Alpha}";
+        }
+    }
+
     Entity Modal() =>
         Engine
             .World.Post(

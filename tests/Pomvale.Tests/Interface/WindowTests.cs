@@ -76,6 +76,21 @@ public class WindowTests
     }
 
     [Fact]
+    public void Leaving_a_dialog_tells_the_ads_but_setting_off_on_a_challenge_does_not()
+    {
+        using var game = new TestGame(SavedGame.Early.With("totalCurrency", 20_000));
+        var closings = new List<bool>();
+        game.EachFrame(() => closings.AddRange(game.Run.Main.WindowClosedAdStart.Values));
+
+        game.Click("Challenge");
+        game.Click("Continue");
+        Assert.Equal([true], closings);
+        game.Click("Start");
+        game.Wait(1);
+        Assert.Equal([true], closings);
+    }
+
+    [Fact]
     public void A_close_request_beats_an_open_one_and_a_camera_request_from_another_view_is_dropped()
     {
         using var game = new TestGame();

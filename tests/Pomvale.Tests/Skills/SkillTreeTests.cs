@@ -36,6 +36,35 @@ public class SkillTreeTests
     }
 
     [Fact]
+    public void The_spellbook_spends_the_hermits_points_on_his_spells_and_a_reset_gives_them_back()
+    {
+        var save = new SavedGame
+        {
+            ["hermit.level"] = 1,
+            ["hermitStats.level"] = 12,
+            ["spellbook.level"] = 1,
+            ["currency"] = 500,
+        };
+        using var game = new TestGame(save);
+        var presses = Presses();
+        game.Click("Hermit");
+        game.Click("Skills");
+
+        game.Buy("Arcane Power", times: 11);
+        Assert.Contains("Skill points: 0", game.Texts);
+        Assert.Contains("Spell power: 177% -> 184%\n", game.TextsOf(game.Card("Arcane Power")));
+        Assert.False(game.BuyButton("Arcane Power").Interactable);
+        Near.Equal(presses * 1.77, Presses());
+
+        game.Click("RESET");
+        Assert.Contains("Skill points: 12", game.Texts);
+        Assert.Equal(presses, Presses());
+        Assert.True(game.BuyButton("Arcane Power").Interactable);
+
+        float Presses() => game.State.Meteor.Get<MeteorSpellComponent>().presses;
+    }
+
+    [Fact]
     public void The_maturity_line_counts_every_hour_played_not_only_those_of_the_last_day()
     {
         var save = SavedGame.Busy.With("timePlayed", "1.02:05:07").WithSkills(1, "goblinMaturity");

@@ -24,7 +24,9 @@ public sealed class WindowSystem(World world, GlobalEvent<bool> windowClosedAdSt
     readonly Filter fullScreenWindows = world.With<WindowComponent, ModalWindowComponent>();
     readonly Filter openedFullScreenWindow = world.With<WindowComponent, OpenedModalWindowMarker>();
     readonly Filter denyShowFullScreenWindows = world.With<DenyShowModalWindowsComponent>();
-    readonly Queue<Entity> openingQueue = [];
+
+    /// <summary>First in, first shown. A window waits in it at most once.</summary>
+    readonly List<Entity> openingQueue = [];
 
     public override void OnUpdate(float deltaTime)
     {
@@ -41,7 +43,11 @@ public sealed class WindowSystem(World world, GlobalEvent<bool> windowClosedAdSt
             if (window.openEvent.IsPublished)
                 Open(entity);
             else if (window.closeEvent.IsPublished)
+            {
+                // A window that is closed while it waits is no longer wanted.
+                openingQueue.Remove(entity);
                 SetActiveFullScreen(entity, shown: false);
+            }
             ShowNext();
         }
     }
@@ -50,7 +56,9 @@ public sealed class WindowSystem(World world, GlobalEvent<bool> windowClosedAdSt
     {
         if (!entity.Has<ForceCloseOthersModalsComponent>() || !denyShowFullScreenWindows.IsEmpty)
         {
-            openingQueue.Enqueue(entity);
+            // Asking again for a window that is shown or waiting must not show it twice.
+            if (!entity.Has<OpenedModalWindowMarker>() && !openingQueue.Contains(entity))
+                openingQueue.Add(entity);
             return;
         }
         foreach (var other in openedFullScreenWindow)
@@ -60,13 +68,13 @@ public sealed class WindowSystem(World world, GlobalEvent<bool> windowClosedAdSt
 
     void ShowNext()
     {
-        if (
-            openedFullScreenWindow.IsEmpty
-            && denyShowFullScreenWindows.IsEmpty
-            && openingQueue.TryDequeue(out var next)
-            && next.IsAlive
-        )
-            SetActiveFullScreen(next, shown: true);
+        if (openedFullScreenWindow.IsEmpty && denyShowFullScreenWindows.IsEmpty && openingQueue.Count > 0)
+        {
+            var next = openingQueue[0];
+            openingQueue.RemoveAt(0);
+            if (next.IsAlive)
+                SetActiveFullScreen(next, shown: true);
+        }
     }
 
     void SetActiveFullScreen(Entity entity, bool shown)
