@@ -81,6 +81,40 @@ public class ChallengeTests
     }
 
     [Fact]
+    public void Time_that_runs_out_as_the_light_passes_a_threshold_loses_the_run_and_the_next_one_plays_it_again()
+    {
+        using var game = Started(Idle(challenge: 1));
+        var tiers = new List<int>();
+        game.EachFrame(() =>
+            tiers.AddRange(
+                game.All<DisableChallengeComponent>().Select(end => end.Get<DisableChallengeComponent>().tier)
+            )
+        );
+        game.World.Post(new DamageComponent(1e9f));
+        game.Step();
+        game.All<ActiveChallengeComponent>()
+            .Single(countdown => !countdown.Has<GameDataComponent>())
+            .Get<ActiveChallengeComponent>()
+            .duration = 0.01f;
+        game.Step();
+
+        Assert.Equal([0], tiers);
+        game.Wait(1.5);
+        game.Click("Continue");
+        Assert.Equal((0, 1), (game.Money, game.State.Challenges.currentChallenge.Value));
+    }
+
+    [Fact]
+    public void A_skill_that_a_chest_unlocks_takes_the_cards_that_follow_it()
+    {
+        using var game = Started(Idle(challenge: 0));
+        Light(game, tiers: 2);
+        game.Wait(30);
+        Collect(game);
+        Assert.Equal([(1, 1), (0, 0), (0, 0), (0, 0)], Skills(game).Select(skill => (skill.Level, skill.Exp)));
+    }
+
+    [Fact]
     public void No_ticket_is_taken_without_one_or_while_a_run_is_starting_running_or_finishing()
     {
         using var game = Started(Idle(challenge: 0).With("tickets", 2), settle: false);

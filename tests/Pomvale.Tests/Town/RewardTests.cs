@@ -27,6 +27,7 @@ public class RewardTests
         Assert.Equal((2.5e9f, 20, 5), (game.Money, game.State.Data.nuts.Value, game.All<GoblinComponent>().Count));
         Assert.Equal([25, 25, 0, 0], Skills(game).Select(skill => skill.Exp));
         Assert.All(game.All<BuildingComponent>(), building => Assert.True(building.Has<OpenedMarker>()));
+        Assert.Equal(3, game.State.Challenges.currentChallenge.Value);
 
         // Runners that were won do not use up the next one that is bought.
         game.Click("Runners");
