@@ -60,6 +60,24 @@ public class WindowTests
     }
 
     [Fact]
+    public void Closing_the_challenge_explanation_tells_the_ads_and_closing_the_start_window_does_not()
+    {
+        using var game = new TestGame(SavedGame.Early.With("totalCurrency", 20_000));
+        var closings = 0;
+        game.EachFrame(() => closings += game.Run.Main.WindowClosedAdStart.Values.Count);
+
+        game.Click("Challenge");
+        Assert.True(game.IsOpen<FirstStartChallengeMarker>());
+        game.Click("Continue");
+        Assert.Equal(
+            (false, true, 1),
+            (game.IsOpen<FirstStartChallengeMarker>(), game.IsOpen<StartChallengeMarker>(), closings)
+        );
+        game.Click("Close");
+        Assert.Equal((false, 1), (game.IsOpen<StartChallengeMarker>(), closings));
+    }
+
+    [Fact]
     public void A_dialog_keeps_the_pointer_from_the_button_and_its_closing_is_logged()
     {
         using var game = new TestGame();

@@ -285,6 +285,28 @@ public class BonusTests
         Assert.Equal(8, game.State.Cursor.Level.Value);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_connection_a_free_level_opens_the_error_window_and_gives_nothing(bool noAds)
+    {
+        using var game = new TestGame(
+            SavedGame.Early.With("currency", 0).With("noAds", noAds).WithRemoteValues("""{"upgrade_reward": true}"""),
+            TestGame.NoSplash with
+            {
+                PingTarget = IPAddress.Parse("192.0.2.1"),
+            }
+        );
+        game.Outside.HasRoute = false;
+        game.Click("Cursors");
+        var level = game.State.Cursor.Level.Value;
+        game.WaitUntil(() => !game.Run.Main.InternetAvailable.Value, atMostSeconds: 10);
+        game.Click((PushButton)game.Card("Cursors").Find("Free"));
+        Assert.True(game.IsOpen<AdErrorMarker>());
+        game.Wait(1);
+        Assert.Equal((null, level), (game.Engine.Services.Ads.Showing, game.State.Cursor.Level.Value));
+    }
+
     [Fact]
     public void An_owner_of_no_ads_gets_a_free_level_at_once_without_an_ad()
     {
