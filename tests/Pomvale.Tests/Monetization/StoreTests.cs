@@ -136,6 +136,12 @@ public class StoreTests
         Assert.Equal(tickets + 1, game.State.Data.tickets.Value);
         Assert.False(game.Button("Free ticket").IsUsable);
         Assert.Contains("1h0m", game.Texts);
+        // A clock set back by a day lengthens the lock by a day, and the label says so.
+        game.MoveClock(-86_400);
+        game.Step(2);
+        Assert.Contains("25h0m", game.Texts);
+        game.MoveClock(86_400);
+        game.Step(2);
 
         Away(game, 1800);
         OpenShop(game);
@@ -438,13 +444,25 @@ public class StoreTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_first_box_discount_look_shows_until_a_box_is_bought_where_it_is_switched_on(bool isOn)
+    [InlineData(true, 2, 2, 2, 3)]
+    [InlineData(true, 2, 1, 3, 1)]
+    [InlineData(true, 1, 1, 1, 0)]
+    [InlineData(false, 2, 2, 2, 0)]
+    public void The_first_box_discount_look_shows_on_halved_prices_until_a_box_is_bought_where_it_is_switched_on(
+        bool isOn,
+        int beginner,
+        int skilled,
+        int pro,
+        int ribbons
+    )
     {
-        using var game = Remote($$"""{"first_purchase_sale": {{(isOn ? "true" : "false")}}}""");
+        var prices =
+            $$"""{"no_inter":1,"no_ads":1,"box_beginner":{{beginner}},"box_standart":{{skilled}},"box_pro":{{pro}}}""";
+        using var game = Remote(
+            Json.Write(new Dictionary<string, object> { ["first_purchase_sale"] = isOn, ["in_app_config"] = prices })
+        );
         OpenShop(game);
-        Assert.Equal(isOn ? 3 : 0, game.Texts.Count(text => text == "-50%"));
+        Assert.Equal(ribbons, game.Texts.Count(text => text == "-50%"));
         Buy(game, "Box \"Skilled\"");
         Assert.DoesNotContain("-50%", game.Texts);
         game.Restart();

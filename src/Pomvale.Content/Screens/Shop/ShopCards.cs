@@ -29,10 +29,12 @@ static class ShopCards
     {
         var (gold, points) = (Line(Theme.Heading with { Color = Theme.Money }), Line(Theme.Heading));
         var button = PriceTag(name, out var price, out var loading);
+        var discount = Ribbon("-50%", Theme.Alert).Sized(170).Pinned(Anchor.TopRight, 12).Inactive();
+        // On the price button, whose product tells whether the price is really halved.
         button
             .With(new StoreProductButtonComponent("", name, button, loading, price))
-            .With(new StoreProductButtonConsumableComponent("1", name));
-        var discount = Ribbon("-50%", Theme.Alert).Sized(170).Pinned(Anchor.TopRight, 12).Inactive();
+            .With(new StoreProductButtonConsumableComponent("1", name))
+            .With(new SaleEnableComponent([discount], []));
         return Card(
                 Column(
                     14,
@@ -45,8 +47,7 @@ static class ShopCards
             )
             .Add(discount)
             .Growing()
-            .With(figures(gold, points))
-            .With(new SaleEnableComponent([discount], []));
+            .With(figures(gold, points));
     }
 
     /// <summary>A product bought once, and then owned.</summary>

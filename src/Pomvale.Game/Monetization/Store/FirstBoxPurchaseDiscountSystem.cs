@@ -35,8 +35,13 @@ public sealed class FirstBoxPurchaseDiscountSystem(World world, StoreEvents even
             return;
         _discountEnable = !IsBoxBought;
         foreach (var entity in _discounts)
-            entity.Get<SaleEnableComponent>().SetActive(_discountEnable);
+            entity.Get<SaleEnableComponent>().SetActive(_discountEnable && IsSoldAtDiscount(entity));
     }
+
+    /// <summary>A price button says "-50%" only where the remote price settings really halve its price.</summary>
+    static bool IsSoldAtDiscount(Entity entity) =>
+        !entity.Has<StoreProductButtonComponent>()
+        || ProductInitializer.IsDiscounted(entity.Get<StoreProductButtonComponent>().productId);
 
     /// <summary>A fetch of this start may switch the discount on before the next.</summary>
     public void DelayedUpdateConfig() =>

@@ -27,7 +27,13 @@ public sealed class ProductInitializer(World world, StoreProducts storeProducts)
         ["N_3"] = [],
     };
 
+    /// <summary>Ends the identifier of a product's half-price variant.</summary>
+    public const string DiscountSuffix = "_50off";
+
     public record struct ProductButtonInfo(string RewardName, Entity ProductButton);
+
+    /// <summary>Whether the identifier is that of a half-price variant.</summary>
+    public static bool IsDiscounted(string productId) => productId.EndsWith(DiscountSuffix, StringComparison.Ordinal);
 
     static EngineLog Log => Engine.Current.Log;
 
@@ -103,7 +109,7 @@ public sealed class ProductInitializer(World world, StoreProducts storeProducts)
         return status switch
         {
             null or InAppCostStatus.CommonPrice => product.androidProductId,
-            InAppCostStatus.DiscountPrice => product.androidProductId + "_50off",
+            InAppCostStatus.DiscountPrice => product.androidProductId + DiscountSuffix,
             _ => product.androidProductId + "_max",
         };
     }

@@ -132,7 +132,7 @@ public sealed class RewardedHardCurrencySystem(World world, Singletons game, Adv
         label.Text =
             time.TotalMinutes < 1 ? $"{time.Seconds}s"
             : time.TotalHours < 1 ? $"{time.Minutes}m{time.Seconds}s"
-            : $"{time.Hours}h{time.Minutes}m";
+            : $"{(int)time.TotalHours}h{time.Minutes}m";
     }
 
     void ShowAd(AdvertisingData data)
