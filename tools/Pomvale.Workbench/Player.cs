@@ -29,10 +29,16 @@ public class Player(Engine engine)
     /// <summary>Whether a language other than the game's first is shown. Only then is a caption looked up.</summary>
     bool IsTranslated => Engine.Localizer.Languages is [var first, ..] && Engine.Localizer.CurrentLanguage != first;
 
+    /// <summary>After every step: what keeps time beside the game, such as a clock on the wall.</summary>
+    public event Action? Stepped;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
+        {
             Engine.Step();
+            Stepped?.Invoke();
+        }
     }
 
     public void Wait(double seconds) => Step((int)Math.Round(seconds * FrameClock.StepsPerSecond));
@@ -150,6 +156,14 @@ public class Player(Engine engine)
     public Widget Named(string name) =>
         Shown<Widget>(Engine.Canvas.Root).LastOrDefault(widget => widget.Name == name)
         ?? throw Missing($"widget \"{name}\"");
+
+    /// <summary>Every shown button with this caption or name, from the back to the front.</summary>
+    public IEnumerable<PushButton> Buttons(string caption) =>
+        Shown<PushButton>(Engine.Canvas.Root)
+            .Where(button => button.Name == caption || Labels(button).Any(label => Says(label, caption)));
+
+    /// <summary>Whether a button with this caption or name is shown.</summary>
+    public bool Shows(string caption) => Buttons(caption).Any();
 
     public PushButton BuyButton(string title) => (PushButton)Card(title).Find("Buy");
 

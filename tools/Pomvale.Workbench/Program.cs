@@ -8,6 +8,9 @@ switch (args)
     case ["bundle", var source, var bundle]:
         File.WriteAllBytes(bundle, BundleWriter.Pack(File.ReadAllText(source)));
         return 0;
+    case ["playthrough", .. var saves] when saves.Length < 2:
+        PlayThroughRun.Run(saves.FirstOrDefault());
+        return 0;
     case ["screens", var folder]:
         new Tour(folder, new Vector2(1280, 720)).Run();
         return 0;
@@ -18,7 +21,9 @@ switch (args)
         new Tour(folder, new Vector2(1280, 720), language).Run();
         return 0;
     default:
-        Console.Error.WriteLine("Usage: bench | bundle SOURCE BUNDLE | screens FOLDER [WIDTHxHEIGHT] [LANGUAGE]");
+        Console.Error.WriteLine(
+            "Usage: bench | bundle SOURCE BUNDLE | playthrough [SAVES FOLDER] | screens FOLDER [WIDTHxHEIGHT] [LANGUAGE]"
+        );
         return 2;
 }
 

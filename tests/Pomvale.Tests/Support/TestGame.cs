@@ -4,7 +4,7 @@ using Pomvale.Content;
 namespace Pomvale.Tests;
 
 /// <summary>The real game without a window, on a save of its own and a clock that the test moves.</summary>
-sealed class TestGame : Player, IDisposable
+sealed class TestGame : Player, IPlayedGame, IDisposable
 {
     public static readonly GameSettings NoSplash = new() { SplashSeconds = 0 };
 

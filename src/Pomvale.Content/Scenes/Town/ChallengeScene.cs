@@ -11,9 +11,9 @@ static class ChallengeScene
     public static readonly Features.Town.Challenge[] Challenges =
     [
         Challenge(0, [3_000, 4_500, 6_000, 7_500, 12_000]),
-        Challenge(1, [20_000, 30_000, 45_000, 70_000, 105_000]),
-        Challenge(2, [250_000, 350_000, 500_000, 750_000, 1_150_000]),
-        Challenge(3, [3_000_000, 5_000_000, 8_000_000, 14_000_000, 40_000_000]),
+        Challenge(1, [100_000, 150_000, 225_000, 350_000, 525_000]),
+        Challenge(2, [10_000_000, 14_000_000, 20_000_000, 30_000_000, 46_000_000]),
+        Challenge(3, [60_000_000, 100_000_000, 160_000_000, 280_000_000, 800_000_000]),
     ];
 
     static readonly (Color Color, Vector3 Place)[] Rockets =
