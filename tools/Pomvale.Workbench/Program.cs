@@ -5,6 +5,12 @@ switch (args)
     case ["bench"]:
         Benchmark.Run();
         return 0;
+    case ["bench", "long"]:
+        LongRun.Run(hours: 8);
+        return 0;
+    case ["bench", "long", var hours] when int.TryParse(hours, out var count):
+        LongRun.Run(count);
+        return 0;
     case ["bundle", var source, var bundle]:
         File.WriteAllBytes(bundle, BundleWriter.Pack(File.ReadAllText(source)));
         return 0;
@@ -18,7 +24,9 @@ switch (args)
         new Tour(folder, new Vector2(1280, 720), language).Run();
         return 0;
     default:
-        Console.Error.WriteLine("Usage: bench | bundle SOURCE BUNDLE | screens FOLDER [WIDTHxHEIGHT] [LANGUAGE]");
+        Console.Error.WriteLine(
+            "Usage: bench [long [HOURS]] | bundle SOURCE BUNDLE | screens FOLDER [WIDTHxHEIGHT] [LANGUAGE]"
+        );
         return 2;
 }
 
