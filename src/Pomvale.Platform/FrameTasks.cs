@@ -16,6 +16,9 @@ public sealed class FrameTasks(World world, FrameClock clock, EngineLog log) : S
     /// <summary>Cancelled when the run ends; for work that leaves the main loop.</summary>
     public CancellationToken Lifetime => lifetime.Token;
 
+    /// <summary>Routines waiting for a later step, and actions handed to the next one.</summary>
+    public int Count => waits.Count + posted.Count;
+
     /// <summary>Runs a routine up to its first wait. It ends quietly when cancelled; a failure is logged.</summary>
     public void Run(Func<Task> routine) => OnFrameLoop(() => _ = Observe(routine));
 

@@ -32,7 +32,7 @@ static class Benchmark
         game.Draw();
         var start = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
-        GetBusy(game.Engine);
+        BusyScene.Enter(game.Engine);
         List<double> times = [];
         for (var frame = 0; frame < DrawnFrames; frame++)
         {
@@ -48,7 +48,7 @@ static class Benchmark
     {
         using var folder = new SaveFolder(SavedGame.Busy);
         using var run = new GameRun(folder.Open());
-        var player = GetBusy(run.Engine);
+        var player = BusyScene.Enter(run.Engine);
         player.Step(WarmUpSteps);
 
         var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes(precise: true));
@@ -58,24 +58,5 @@ static class Benchmark
             elapsed.TotalMicroseconds / TimedSteps,
             (GC.GetTotalAllocatedBytes(precise: true) - allocated) / TimedSteps
         );
-    }
-
-    static Player GetBusy(Engine engine)
-    {
-        var player = new Player(engine);
-        // The splash would take the press.
-        player.Wait(2);
-        // A press in the world closes the tab, so this one is opened with the pointer already down, and kept open.
-        engine.Install(new Installer { Systems = [new KeepOpen(engine.World)] });
-        engine.Input.PressMouse(player.BigButton);
-        player.Wait(5);
-        return player;
-    }
-
-    sealed class KeepOpen(World world) : UpdateSystem
-    {
-        readonly Filter tabs = world.With<WindowComponent, MainTabsMarker, GoblinsMarker>();
-
-        public override void OnUpdate(float deltaTime) => tabs.First.Get<WindowComponent>().window.SetEnable(true);
     }
 }

@@ -5,6 +5,12 @@ switch (args)
     case ["bench"]:
         Benchmark.Run();
         return 0;
+    case ["bench", "long"]:
+        LongRun.Run(hours: 8);
+        return 0;
+    case ["bench", "long", var hours] when int.TryParse(hours, out var count):
+        LongRun.Run(count);
+        return 0;
     case ["bundle", var source, var bundle]:
         File.WriteAllBytes(bundle, BundleWriter.Pack(File.ReadAllText(source)));
         return 0;
@@ -22,7 +28,7 @@ switch (args)
         return 0;
     default:
         Console.Error.WriteLine(
-            "Usage: bench | bundle SOURCE BUNDLE | playthrough [SAVES FOLDER] | screens FOLDER [WIDTHxHEIGHT] [LANGUAGE]"
+            "Usage: bench [long [HOURS]] | bundle SOURCE BUNDLE | playthrough [SAVES FOLDER] | screens FOLDER [WIDTHxHEIGHT] [LANGUAGE]"
         );
         return 2;
 }
