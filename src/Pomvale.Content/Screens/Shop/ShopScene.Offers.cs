@@ -1,6 +1,3 @@
-using Pomvale.Features.Store.SO;
-using Sablewick.Internal.Purchase;
-using static Pomvale.Content.Screens.Dialogs;
 using static Pomvale.Content.Screens.Kit;
 
 namespace Pomvale.Content.Screens;

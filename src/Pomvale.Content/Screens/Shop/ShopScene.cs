@@ -1,5 +1,4 @@
 using Derovurazur.Core;
-using Sablewick.Internal.Purchase;
 using static Pomvale.Content.Screens.Dialogs;
 using static Pomvale.Content.Screens.Kit;
 
