@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Pomvale.Content;
 
-static class Translations
+public static class Translations
 {
     /// <summary>English first, as every missing text falls back to it; then in the order of the drop-down.</summary>
     static readonly (string Name, string Code)[] All =
@@ -25,7 +25,10 @@ static class Translations
         ("Vietnamese", "vi"),
     ];
 
-    public static void AddTo(Engine engine)
+    /// <summary>The two-letter code that names a language's file.</summary>
+    public static string? CodeOf(string language) => All.FirstOrDefault(entry => entry.Name == language).Code;
+
+    internal static void AddTo(Engine engine)
     {
         foreach (var (name, code) in All)
             engine.Localizer.AddLanguage(name, Load(code));

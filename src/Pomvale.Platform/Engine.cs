@@ -57,7 +57,6 @@ public sealed class Engine : IDisposable
 
     public event Action? Paused;
     public event Action? Resumed;
-    public event Action? Quitting;
 
     /// <summary>The one <typeparamref name="T"/> of this run: what would otherwise be a static field.</summary>
     public T Shared<T>()
@@ -144,7 +143,6 @@ public sealed class Engine : IDisposable
     public void Quit()
     {
         Pause();
-        Announce(Quitting);
         SaveNow();
         Saves.Flush();
     }

@@ -210,6 +210,6 @@ public sealed partial class Tour
     static string LanguageNamed(Localizer localizer, string name) =>
         localizer.Languages.FirstOrDefault(language =>
             string.Equals(language, name, StringComparison.OrdinalIgnoreCase)
-            || string.Equals(LanguageCodes.Of(language), name, StringComparison.OrdinalIgnoreCase)
+            || string.Equals(Translations.CodeOf(language), name, StringComparison.OrdinalIgnoreCase)
         ) ?? throw new ArgumentException($"The game has no language \"{name}\".");
 }

@@ -10,12 +10,12 @@ public sealed class MainCamera(Screen screen)
     /// A narrower window keeps this much of the scene's width in view, and sees more above and below.
     /// </summary>
     const float NarrowestAspect = 4f / 3;
+    const float BlendSeconds = 0.5f;
 
     readonly List<VirtualCamera> candidates = [];
     CameraPose blendStart;
     float blend = 1;
 
-    public float BlendSeconds { get; set; } = 0.5f;
     public VirtualCamera? Live { get; private set; }
     public CameraPose Pose { get; private set; } = new(-Vector3.UnitZ, Vector3.Zero);
     public bool IsBlending => blend < 1;

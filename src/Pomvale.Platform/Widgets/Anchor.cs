@@ -15,7 +15,6 @@ public readonly record struct Anchor(Align X, Align Y)
     public static readonly Anchor Fill = new(Align.Stretch, Align.Stretch);
     public static readonly Anchor Center = new(Align.Center, Align.Center);
     public static readonly Anchor Left = new(Align.Start, Align.Center);
-    public static readonly Anchor Right = new(Align.End, Align.Center);
     public static readonly Anchor TopLeft = new(Align.Start, Align.Start);
     public static readonly Anchor TopRight = new(Align.End, Align.Start);
     public static readonly Anchor BottomRight = new(Align.End, Align.End);

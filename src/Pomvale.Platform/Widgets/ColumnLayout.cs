@@ -1,6 +1,6 @@
 namespace Pomvale.Platform.Widgets;
 
-sealed class ColumnLayout(float gap, Align justify) : Layout
+sealed class ColumnLayout(float gap) : Layout
 {
     internal override Vector2 Measure(Widget parent, float width)
     {
@@ -22,7 +22,7 @@ sealed class ColumnLayout(float gap, Align justify) : Layout
             shares += child.Grow;
         }
 
-        var y = room.Y + (shares > 0 ? 0 : justify.Offset(spare));
+        var y = room.Y;
         foreach (var child in new Flow(parent))
         {
             var height = child.Grow > 0 ? MathF.Max(0, spare) * child.Grow / shares : child.Measure(room.Width).Y;

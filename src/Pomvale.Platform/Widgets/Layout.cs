@@ -8,7 +8,7 @@ public abstract class Layout
 
     public static Layout Row(float gap = 0, Align justify = Align.Start) => new RowLayout(gap, justify);
 
-    public static Layout Column(float gap = 0, Align justify = Align.Start) => new ColumnLayout(gap, justify);
+    public static Layout Column(float gap = 0) => new ColumnLayout(gap);
 
     /// <summary>Columns of equal width, filled row by row.</summary>
     public static Layout Grid(int columns, float gap = 0) => new GridLayout(columns, gap);

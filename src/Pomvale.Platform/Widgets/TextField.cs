@@ -6,6 +6,7 @@ namespace Pomvale.Platform.Widgets;
 public sealed class TextField : Control
 {
     const float CaretWidth = 4;
+    const int MaxLength = 64;
 
     readonly Skin skin;
     readonly Label label;
@@ -22,8 +23,6 @@ public sealed class TextField : Control
         get => label.Text;
         set => label.Text = value;
     }
-
-    public int MaxLength { get; init; } = 64;
 
     /// <summary>The player typed or deleted something.</summary>
     public event Action<string>? Changed;

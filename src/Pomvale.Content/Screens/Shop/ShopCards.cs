@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Pomvale.Content.Screens.Kit;
 
 namespace Pomvale.Content.Screens;

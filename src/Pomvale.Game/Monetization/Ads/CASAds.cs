@@ -16,14 +16,17 @@ public sealed class MediationManager
     {
         this.ads = ads;
         ads.RewardEarned += () => OnRewardedAdCompleted?.Invoke();
-        ads.Shown += kind => (kind == AdKind.Rewarded ? OnRewardedAdShown : OnInterstitialAdShown)?.Invoke();
+        ads.Shown += kind =>
+        {
+            if (kind == AdKind.Rewarded)
+                OnRewardedAdShown?.Invoke();
+        };
         ads.Closed += kind => (kind == AdKind.Rewarded ? OnRewardedAdClosed : OnInterstitialAdClosed)?.Invoke();
     }
 
     public event Action? OnRewardedAdCompleted;
     public event Action? OnRewardedAdShown;
     public event Action? OnRewardedAdClosed;
-    public event Action? OnInterstitialAdShown;
     public event Action? OnInterstitialAdClosed;
 
     public bool IsReadyAd(AdType type) => Kind(type) is { } kind && ads.IsReady(kind);

@@ -26,9 +26,6 @@ public sealed class MaxAdsManager(World world, GlobalInt shownInters, GlobalBool
     /// <summary>The facade of this run, once it is in the scene.</summary>
     public static MaxAdsManager? Instance => Engine.Current.Shared<Slot>().instance;
 
-    /// <summary>The number of interstitials closed in all.</summary>
-    public GlobalInt ShownInters => shownInters;
-
     public bool IsRewardedAdReady() => CASAds.IsAdReady(AdType.Rewarded);
 
     /// <param name="placement">Where in the game the ad is asked for; the service does not need it.</param>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using BindingKit;
 
 namespace Pomvale.Features.Store;
 

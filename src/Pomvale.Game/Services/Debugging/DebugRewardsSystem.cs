@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pomvale.Features.Ads;
 
 namespace Pomvale.Features.Debugging;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Derovurazur.Store;
 
 /// <summary>The one store entity, made at start-up.</summary>

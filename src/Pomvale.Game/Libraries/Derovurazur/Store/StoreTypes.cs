@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Derovurazur.Store;
 
 public enum ProductType
