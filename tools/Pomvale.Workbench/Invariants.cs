@@ -6,19 +6,11 @@ namespace Pomvale.Workbench;
 /// <summary>What must hold after every frame, whatever the player did. Each broken rule is one line of text.</summary>
 public static class Invariants
 {
-    static readonly SkillFormulas[] ActiveSkills =
-    [
-        SkillFormulas.MidasFist,
-        SkillFormulas.PowerDamage,
-        SkillFormulas.ReversedRunners,
-        SkillFormulas.RegenRunners,
-    ];
-
     public static List<string> Check(GameRun run)
     {
         var (world, game) = (run.Engine.World, run.Main.Singletons);
         List<string> broken = [];
-        Balances(game, run.Engine.Preferences, broken);
+        Balances(world, game, broken);
         Numbers(world, game, broken);
         SkillPoints(world, game, broken);
         Roster(world, game, broken);
@@ -51,7 +43,10 @@ public static class Invariants
             .LastOrDefault(widget =>
                 open.Contains(widget) || (widget.BlocksPointer && Covers(widget.ShownBounds, whole))
             );
-        return (top, top is not null && Shown(top).OfType<Control>().Any(control => Reachable(canvas, control)));
+        return (
+            top,
+            top is not null && Shown(top).Prepend(top).OfType<Control>().Any(control => Reachable(canvas, control))
+        );
     }
 
     /// <summary>What is shown inside a widget, front to back as it is drawn, without looking into what is hidden.</summary>
@@ -82,7 +77,7 @@ public static class Invariants
         && control.ShownBounds is { Width: > 0, Height: > 0 } box
         && canvas.Raycast(box.Center)?.Closest<Control>() == control;
 
-    static void Balances(Singletons game, Preferences preferences, List<string> broken)
+    static void Balances(World world, Singletons game, List<string> broken)
     {
         ref var data = ref game.Data;
         NotNegative("money", data.currency.Value);
@@ -90,10 +85,11 @@ public static class Invariants
         NotNegative("tickets", data.tickets.Value);
         NotNegative("nuts", data.nuts.Value);
         NotNegative("clicks", data.clicks.Value);
-        foreach (var skill in ActiveSkills)
+        foreach (var entity in world.With<SkillDataComponent>().ToFilter().ToList())
         {
-            NotNegative($"{skill.Key} cards", preferences.GetInt(skill.Key + "Exp"));
-            NotNegative($"{skill.Key} level", preferences.GetInt(skill.Key + "Level"));
+            var skill = entity.Get<SkillDataComponent>().data;
+            NotNegative($"{skill.NameTerm} cards", skill.Exp);
+            NotNegative($"{skill.NameTerm} level", skill.Level);
         }
 
         void NotNegative(string name, double value)
@@ -135,28 +131,35 @@ public static class Invariants
 
         void Fields(string name, object value)
         {
-            foreach (var field in FloatFields(value.GetType()))
-                if (!double.IsFinite(Convert.ToDouble(field.GetValue(value))))
-                    broken.Add($"{name}: {field.Name} is {field.GetValue(value)}");
+            foreach (var (field, read) in FloatFields(value.GetType()))
+                if (!double.IsFinite(Convert.ToDouble(read(value))))
+                    broken.Add($"{name}: {field} is {read(value)}");
         }
     }
 
-    static readonly Dictionary<Type, FieldInfo[]> floatFields = [];
+    static readonly Dictionary<Type, (string, Func<object, object?>)[]> floatFields = [];
 
-    static FieldInfo[] FloatFields(Type type)
+    /// <summary>The numbers that a value holds, in its fields or, for a record, its properties.</summary>
+    static (string Name, Func<object, object?> Read)[] FloatFields(Type type)
     {
         lock (floatFields)
         {
             if (!floatFields.TryGetValue(type, out var fields))
                 floatFields[type] = fields = [
                     .. type.GetFields(BindingFlags.Instance | BindingFlags.Public)
-                        .Where(field => field.FieldType == typeof(float) || field.FieldType == typeof(double)),
+                        .Where(field => IsNumber(field.FieldType))
+                        .Select(field => (field.Name, (Func<object, object?>)field.GetValue)),
+                    .. type.GetProperties(BindingFlags.Instance | BindingFlags.Public)
+                        .Where(property => IsNumber(property.PropertyType) && property.GetIndexParameters().Length == 0)
+                        .Select(property => (property.Name, (Func<object, object?>)property.GetValue)),
                 ];
             return fields;
         }
+
+        static bool IsNumber(Type type) => type == typeof(float) || type == typeof(double);
     }
 
-    /// <summary>Unspent and invested points make up what the tree earned, and none is spent twice.</summary>
+    /// <summary>Unspent and invested points make up what the tree earned, and none is spent twice or is owed.</summary>
     static void SkillPoints(World world, Singletons game, List<string> broken)
     {
         Tree<GoblinsSkillsMarker>("runner tree", game.SkilledGoblin);
@@ -170,8 +173,9 @@ public static class Invariants
                 .With<SkillPointsInvestedComponent, TTree>()
                 .ToFilter()
                 .ToList()
-                .Sum(skill => skill.Get<SkillPointsInvestedComponent>().points.Value);
-            if (current.Value < 0 || current.Value + invested != total.Value)
+                .Sum(skill => (long)skill.Get<SkillPointsInvestedComponent>().points.Value);
+            // Only a damaged save invests more than was earned; then nothing is left unspent.
+            if (current.Value != Math.Max(0, total.Value - invested))
                 broken.Add($"{name}: {current.Value} unspent and {invested} invested of {total.Value}");
         }
     }
@@ -198,6 +202,7 @@ public static class Invariants
             broken.Add($"{lent} runners are lent of {game.Goblin.Get<GoblinsAmountComponent>().adsAmount}");
 
         var earned = (long)game.Goblin.Get<GoblinsDataComponent>().amount + game.GiftedRunners.Value;
+        var stands = roster.Sum(tier => Math.Max(0, tier.Value) * Math.Pow(2, tier.Key));
         if (game.GoblinSave.Value.CountBought() > earned)
             broken.Add(
                 $"the roster stands for {game.GoblinSave.Value.CountBought()} runners of {earned} bought or won"
