@@ -57,6 +57,15 @@ public sealed class Monkey : Player, IDisposable
     /// <summary>Each kind of fault once, with how often it came.</summary>
     public IReadOnlyCollection<Finding> Findings => findings.Values;
 
+    /// <summary>How far the game has come, to tell whether the player got anywhere.</summary>
+    public string Reached()
+    {
+        var game = Run.Main.Singletons;
+        return $"earned {game.Data.totalCurrency.Value.Format()}, cursors {game.Cursor.Level.Value}, "
+            + $"runners {game.Goblin.Level.Value}, hermit {game.Hermit.Level.Value}, dwarf {game.DwarfState.Level.Value}, "
+            + $"runner level {game.GoblinStats.Level.Value}, challenges {game.Challenges.startedChallenges.Value}";
+    }
+
     /// <summary>Every finding, with the steps that led to the first of its kind.</summary>
     public string Report() => string.Join("\n\n", Findings.Select(finding => finding.ToString()));
 
@@ -79,7 +88,8 @@ public sealed class Monkey : Player, IDisposable
         }
         catch (Exception error)
         {
-            Remember(action);
+            if (action == "")
+                Remember("a step that threw");
             Note($"{error.GetType().Name}: {error.Message}", error.ToString());
             Crash();
         }

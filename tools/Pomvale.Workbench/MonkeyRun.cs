@@ -30,7 +30,7 @@ public static class MonkeyRun
                 monkey.Play(steps);
                 Interlocked.Add(ref faults, monkey.Findings.Count);
                 reports[index] =
-                    $"seed {firstSeed + index}: {monkey.Steps} steps, {monkey.Findings.Count} kinds of fault\n"
+                    $"seed {firstSeed + index}: {monkey.Steps} steps, {monkey.Findings.Count} kinds of fault; {monkey.Reached()}\n"
                     + monkey.Report();
                 Console.WriteLine(reports[index]);
             }
@@ -44,7 +44,7 @@ public static class MonkeyRun
         using var monkey = new Monkey(seed: 0);
         monkey.Play(steps);
         Console.WriteLine(
-            $"played {steps} steps from an empty save, {monkey.Findings.Count} kinds of fault\n{monkey.Report()}"
+            $"played {steps} steps from an empty save, {monkey.Findings.Count} kinds of fault; {monkey.Reached()}\n{monkey.Report()}"
         );
         return monkey.Keep();
     }
