@@ -26,9 +26,12 @@ switch (args)
     case ["screens", var folder, var language]:
         new Tour(folder, new Vector2(1280, 720), language).Run();
         return 0;
+    case ["monkey", var seed, var seeds, var steps, var start]:
+        return MonkeyRun.Run(int.Parse(seed), int.Parse(seeds), long.Parse(steps), start);
     default:
         Console.Error.WriteLine(
             "Usage: bench [long [HOURS]] | bundle SOURCE BUNDLE | playthrough [SAVES FOLDER] | screens FOLDER [WIDTHxHEIGHT] [LANGUAGE]"
+                + " | monkey FIRST-SEED SEEDS STEPS empty|busy|SAVE"
         );
         return 2;
 }

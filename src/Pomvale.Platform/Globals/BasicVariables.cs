@@ -4,17 +4,27 @@ namespace Pomvale.Platform.Globals;
 
 public sealed class GlobalInt(GlobalStore store, int initial = 0) : GlobalVariable<int>(store, initial)
 {
+    /// <summary>The least and the most that a stored text may hold; anything else is damage.</summary>
+    public int Least { get; init; } = int.MinValue;
+
+    public int Most { get; init; } = int.MaxValue;
+
     public override string Serialize(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    public override bool Deserialize(string text, out int value) => StoredNumber.TryParse(text, out value);
+    public override bool Deserialize(string text, out int value) =>
+        StoredNumber.TryParse(text, out value) && value >= Least && value <= Most;
 }
 
 /// <summary>Always finite, so that one bad sum cannot poison a balance or a save.</summary>
 public sealed class GlobalFloat(GlobalStore store, float initial = 0) : GlobalVariable<float>(store, initial)
 {
+    /// <summary>The least that a stored text may hold; anything less is damage.</summary>
+    public float Least { get; init; } = float.MinValue;
+
     public override string Serialize(float value) => value.ToString(CultureInfo.InvariantCulture);
 
-    public override bool Deserialize(string text, out float value) => StoredNumber.TryParse(text, out value);
+    public override bool Deserialize(string text, out float value) =>
+        StoredNumber.TryParse(text, out value) && value >= Least;
 
     protected override float Admit(float value) => StoredNumber.Finite(value, fallback: Value);
 }

@@ -14,9 +14,16 @@ public sealed class GlobalStore(Preferences preferences)
 
     public GlobalEvent<T> Event<T>() => new(this);
 
-    public GlobalInt SavedInt(string key, int initial = 0) => new GlobalInt(this, initial).SavedAs(key);
+    /// <summary>
+    /// A saved count, level or balance. A stored one below zero, or below where it starts, is damage; and so is one
+    /// so large that counting on would overflow it.
+    /// </summary>
+    public GlobalInt SavedInt(string key, int initial = 0) =>
+        new GlobalInt(this, initial) { Least = Math.Min(0, initial), Most = int.MaxValue / 2 }.SavedAs(key);
 
-    public GlobalFloat SavedFloat(string key, float initial = 0) => new GlobalFloat(this, initial).SavedAs(key);
+    /// <summary>A saved amount. A stored one below zero, or below where it starts, is damage.</summary>
+    public GlobalFloat SavedFloat(string key, float initial = 0) =>
+        new GlobalFloat(this, initial) { Least = Math.Min(0, initial) }.SavedAs(key);
 
     public GlobalBool SavedBool(string key, bool initial = false) => new GlobalBool(this, initial).SavedAs(key);
 

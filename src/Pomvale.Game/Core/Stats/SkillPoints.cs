@@ -9,11 +9,15 @@ static class SkillPoints
     }
 
     /// <summary>A tree has the whole points it earned by level and those in its pools, less what is invested.</summary>
+    /// <remarks>
+    /// Only a save that lost some of its levels has more invested than earned. Its skills stay, and no points are
+    /// left until the tree has earned them again.
+    /// </remarks>
     public static void Rebuild<TTree>(Entity essence, float earned, Filter pools)
         where TTree : struct
     {
         var (current, total) = essence.Get<SkillPointsComponent>();
         total.Value = (int)earned + pools.Sum(pool => pool.Get<SpBonusComponent>().sp.Value);
-        current.Value = total.Value - GameUtils.GetInvestedSkillPoints<TTree>();
+        current.Value = Math.Max(0, total.Value - GameUtils.GetInvestedSkillPoints<TTree>());
     }
 }

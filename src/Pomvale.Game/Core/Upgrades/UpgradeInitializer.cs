@@ -8,6 +8,7 @@ public sealed class UpgradeInitializer(World world, Singletons game) : Initializ
         MetaUtils.InitializeUpgrade<CursorDataComponent>(game.Cursor, Cursor.GetCost);
         world.Post<UpdateClickPowerMarker>().Set<UpdateCursorAmountMarker>().Set<UpdateCursorSpeed>();
 
+        MatchRunnerLevelToRoster();
         MetaUtils.InitializeUpgrade<GoblinsDataComponent>(game.Goblin, Goblin.GetCost);
         MetaUtils.InitializeUpgrade<HermitDataComponent>(game.Hermit, Hermit.GetCost);
 
@@ -19,5 +20,13 @@ public sealed class UpgradeInitializer(World world, Singletons game) : Initializ
 
         MetaUtils.InitializeUpgrade<HermitStatsDataComponent>(game.HermitStats);
         MetaUtils.InitializeUpgrade<GoblinStatsDataComponent>(game.GoblinStats);
+    }
+
+    /// <summary>The roster is the record of the runners bought: a save that lost their level gets it back from it.</summary>
+    void MatchRunnerLevelToRoster()
+    {
+        var bought = (long)game.GoblinSave.Value.CountBought() - game.GiftedRunners.Value;
+        if (bought > game.Goblin.Level.Value && bought <= int.MaxValue / 2)
+            game.Goblin.Level.Value = (int)bought;
     }
 }

@@ -25,9 +25,9 @@ public sealed class TestUpgradeSystem(Engine engine, Singletons game) : UpdateSy
         }
 
         if (resetGoblins.Consume<ResetGoblinSkillsMarker>())
-            Refund(goblinSkills, PointsOf(game.SkilledGoblin));
+            Refund(goblinSkills, game.SkilledGoblin);
         if (resetHermits.Consume<ResetSpellbookSkillsMarker>())
-            Refund(hermitSkills, PointsOf(game.Spellbook));
+            Refund(hermitSkills, game.Spellbook);
 
         // Its bonus grows with the play time.
         if (engine.Clock.FrameCount % FramesBetweenMaturityChecks == 0)
@@ -48,14 +48,16 @@ public sealed class TestUpgradeSystem(Engine engine, Singletons game) : UpdateSy
         SetLevel(skill, skill.Level.Value + 1);
     }
 
-    void Refund(Filter skills, GlobalInt points)
+    /// <summary>Leaves every point that the tree earned unspent, and no more, even where more was invested.</summary>
+    void Refund(Filter skills, Entity essence)
     {
         foreach (var skill in skills)
         {
-            points.Value += InvestedIn(skill).Value;
             InvestedIn(skill).Value = 0;
             SetLevel(skill, 0);
         }
+        var (current, total) = essence.Get<SkillPointsComponent>();
+        current.Value = total.Value;
     }
 
     void SetLevel(Entity skill, int level)
