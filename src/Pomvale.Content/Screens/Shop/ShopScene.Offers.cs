@@ -118,7 +118,11 @@ sealed partial class ShopScene
                     32,
                     Row(Line(Theme.Title, "Starter pack").Growing(), close),
                     Column(Theme.Gap, containers),
-                    CenteredRow(16, Word(Theme.Heading, "TERM_STARTER_DISCOUNT"), discount, Word(Theme.Heading, "%")),
+                    CenteredRow(
+                        16,
+                        Word(Theme.Heading, "TERM_STARTER_DISCOUNT"),
+                        CenteredRow(2, discount, Word(Theme.Heading, "%"))
+                    ),
                     WasAndNow(before, button)
                 )
             )
