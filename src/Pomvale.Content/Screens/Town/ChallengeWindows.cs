@@ -34,6 +34,10 @@ static class ChallengeWindows
         var rows = Column(14);
         var tickets = Line(Theme.Heading, "TERM_TICKETS")
             .Showing(label => label.Show("AMOUNT", game.Data.tickets.Value));
+        // Out of tickets, the player wants to know how long the next one takes.
+        var refill = Bar(Theme.Ticket, out var fill, out var time, height: 46)
+            .Sized(300)
+            .With(new TicketTimerComponent(time, fill));
         var go = new ThemedButton(Theme.Buy)
             .Sized(480, 120)
             .Add(CenteredRow(16, Word(Theme.Heading, "Start"), Icon(TownIcons.Ticket, 76)))
@@ -44,7 +48,7 @@ static class ChallengeWindows
             Column(
                 Paragraph(Theme.Body, "Save the city from darkness and get prizes for each open district"),
                 rows.With(new StartChallengeWindowComponent(rows)),
-                Row(Icon(TownIcons.Ticket, 96), tickets.Growing(), go).Padded(new Insets(Top: 12))
+                Row(Icon(TownIcons.Ticket, 96), Column(4, tickets, refill).Growing(), go).Padded(new Insets(Top: 12))
             ),
             width: 1460
         );
