@@ -66,7 +66,7 @@ public sealed class Dropdown : Control
         var top = fitsBelow ? own.Bottom + Gap : MathF.Max(0, own.Y - Gap - height);
         var list = new Image(skin.Box, skin.Well) { Padding = new Insets(Gap, Gap, 0, Gap), BlocksPointer = true };
         list.Add(new ScrollView(skin, rows)).Sized(width, height).Anchored(Anchor.TopLeft, new Insets(left, top));
-        Engine.Canvas.Add(backdrop.Add(list));
+        Engine.Canvas.Add(backdrop.Add(list).Attach(new ClosesOnResize(Engine.Canvas.Size)));
     }
 
     protected override void Paint(IPainter painter)
@@ -89,6 +89,16 @@ public sealed class Dropdown : Control
             Changed?.Invoke(index);
         };
         return row.Add(new Label(skin.Text) { Text = Options[index] });
+    }
+
+    /// <summary>The list was placed for one size of screen; at another it could stand off the edge.</summary>
+    sealed class ClosesOnResize(Vector2 size) : Behaviour
+    {
+        protected override void Update(float deltaTime)
+        {
+            if (Engine.Canvas.Size != size)
+                Node.Destroy();
+        }
     }
 
     sealed class Option(Skin skin, bool isChosen) : PushButton

@@ -92,6 +92,13 @@ public class WidgetTests : EngineTest
 
         Assert.Equal([5f, 10f, true, 2], told);
         Assert.Equal(["Blue"], Player.Texts);
+
+        // A list placed for one size of screen closes when the window takes another.
+        Player.Click(dropdown);
+        Assert.Contains("Red", Player.Texts);
+        Player.Engine.Screen.Size *= new Vector2(1, 0.5f);
+        Player.Step(2);
+        Assert.Equal(["Blue"], Player.Texts);
     }
 
     [Fact]
