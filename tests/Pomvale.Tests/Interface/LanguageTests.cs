@@ -88,6 +88,10 @@ public partial class LanguageTests
         game.Click("Skills");
         Assert.Contains("Сила", game.Texts);
         Assert.DoesNotContain(game.Texts, text => text.EndsWith("/s", StringComparison.Ordinal));
+        // Lines that code puts together are in the language too, the skill list's and the bars' alike.
+        Assert.Contains(game.Texts, text => text.StartsWith("Рост: ", StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.StartsWith("Всплеск маны ", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Texts, text => text.Contains(" per ", StringComparison.Ordinal));
 
         game.Restart();
         Assert.Equal("Russian", game.Engine.Localizer.CurrentLanguage);

@@ -67,7 +67,7 @@ static class Hud
             16,
             BonusBar<GoblinsMarker>(GoblinSkillIcons.Target, Theme.Alert, "TERM_RUNNER_FOCUS_BAR"),
             BonusBar<HermitMarker>(SpellIcons.Lens, Theme.Mana, "TERM_HERMIT_FOCUS_BAR"),
-            BonusBar<AscendantWizardryMarker>(SpellIcons.StarryHat, Theme.Money, term: null)
+            BonusBar<AscendantWizardryMarker>(SpellIcons.StarryHat, Theme.Money, "TERM_WIZARDRY_BAR")
         );
 
     static Widget LevelBar<TOwner>(Sprite icon, Color color)
@@ -78,7 +78,7 @@ static class Hud
         return strip.With(new LevelBarComponent(label, fill)).With<TOwner>();
     }
 
-    static Widget BonusBar<TTag>(Sprite icon, Color color, string? term)
+    static Widget BonusBar<TTag>(Sprite icon, Color color, string term)
         where TTag : struct
     {
         var group = new CanvasGroup().Add(Strip(Icon(icon, 72), Bar(color, out var fill, out var label)));

@@ -105,5 +105,5 @@ public record struct PowerPerHourComponent(float powerBonus) : IAttributeCompone
     public void UpdateValue(float value) => powerBonus = value;
 
     public readonly string GetInfo(float next) =>
-        $"Increase: {Change(powerBonus.Percent() + "%", next.Percent() + "%")} per hour\n";
+        Translate("TERM_ATTR_PER_HOUR", powerBonus.Percent(), next.Percent()) + "\n";
 }

@@ -14,8 +14,7 @@ public record struct DecayComponent(float decay) : IAttributeComponent<float>
 {
     public void UpdateValue(float value) => decay = value;
 
-    public readonly string GetInfo(float next) =>
-        $"Decay: {Change(decay.Percent() + "%", next.Percent() + "%")} per minute\n";
+    public readonly string GetInfo(float next) => Translate("TERM_ATTR_DECAY", decay.Percent(), next.Percent()) + "\n";
 }
 
 /// <summary>The focus that one click by hand builds up.</summary>

@@ -17,7 +17,7 @@ public sealed class ActiveBonusesSystem(World world) : UpdateSystem
         var wait = ascendantWizardry.Get<SpellCooldownComponent>();
         var secondsLeft = MathF.Max(0, ascendantWizardry.Get<SpellDurationComponent>().currentDuration);
         foreach (var bar in ascendantBonus)
-            Show(bar, ascendantWizardry, wait.currentTime / wait.cooldown).Show(secondsLeft);
+            Show(bar, ascendantWizardry, wait.currentTime / wait.cooldown).Show("SECONDS", secondsLeft);
 
         var power = goblinFocus.Get<PowerBonusMultComponent>().currentPowerMult;
         foreach (var bar in goblinFocusBonus)
