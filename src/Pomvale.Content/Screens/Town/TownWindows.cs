@@ -49,7 +49,13 @@ static class TownWindows
                 Row(16, Word(Theme.Body, "Research Nuts:").Anchored(Anchor.Center), Icon(TownIcons.Nut, 76), nuts)
             )
             .Padded((28, 0));
-        return Dialog<LabMarker>(Row(Line(Theme.Title, "laboratory").Growing(), purse), Scrolling(rows), Wide)
+        // A player who opens the lab with no nuts should learn where they come from.
+        var hint = Paragraph(Theme.Body, "TERM_LAB_HINT");
+        return Dialog<LabMarker>(
+                Row(Line(Theme.Title, "laboratory").Growing(), purse),
+                Column(hint, Scrolling(rows)),
+                Wide
+            )
             .With(new LabUpgradesComponent(rows, nuts));
     }
 
