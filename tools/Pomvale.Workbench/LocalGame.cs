@@ -7,14 +7,14 @@ namespace Pomvale.Workbench;
 /// </summary>
 public sealed class LocalGame : Player, IPlayedGame, IDisposable
 {
-    readonly SteppedClock clock = new(new DateTimeOffset(2030, 5, 17, 12, 0, 0, TimeSpan.Zero));
+    readonly ManualClock clock = new();
     GameRun run = null!;
 
     public LocalGame(SavedGame? save = null)
         : base(null!)
     {
         Folder = new SaveFolder(save);
-        Stepped += () => clock.Move(FrameClock.Step);
+        Stepped += () => clock.Advance(FrameClock.Step);
         Start();
     }
 
@@ -25,14 +25,14 @@ public sealed class LocalGame : Player, IPlayedGame, IDisposable
     {
         Engine.Quit();
         run.Dispose();
-        clock.Move(afterSeconds);
+        clock.Advance(afterSeconds);
         Start();
     }
 
     public void Leave(double seconds)
     {
         Engine.Pause();
-        clock.Move(seconds);
+        clock.Advance(seconds);
         Engine.Resume();
         Step(2);
     }
@@ -55,14 +55,5 @@ public sealed class LocalGame : Player, IPlayedGame, IDisposable
         run = new GameRun(Folder.Open() with { WallClock = clock }, new GameSettings { SplashSeconds = 0 });
         Engine = run.Engine;
         Step(5);
-    }
-
-    sealed class SteppedClock(DateTimeOffset start) : TimeProvider
-    {
-        DateTimeOffset now = start;
-
-        public void Move(double seconds) => now = now.AddSeconds(seconds);
-
-        public override DateTimeOffset GetUtcNow() => now;
     }
 }

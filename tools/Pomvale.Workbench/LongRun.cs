@@ -13,7 +13,7 @@ static class LongRun
     public static void Run(int hours)
     {
         using var folder = new SaveFolder(SavedGame.Busy);
-        var clock = new SteppedClock(new DateTimeOffset(2030, 5, 17, 12, 0, 0, TimeSpan.Zero));
+        var clock = new ManualClock();
         using var run = new GameRun(folder.Open() with { WallClock = clock });
         var player = BusyScene.Enter(run.Engine);
         var data = run.Main.Singletons.Data;
@@ -23,7 +23,7 @@ static class LongRun
             var began = Stopwatch.GetTimestamp();
             var steps = run.Engine.Clock.FrameCount;
             for (var minute = 0; minute < 60; minute++)
-                BusyScene.PlayMinute(player, () => clock.Pass(TimeSpan.FromSeconds(1)));
+                BusyScene.PlayMinute(player, () => clock.Advance(1));
             var micros = Stopwatch.GetElapsedTime(began).TotalMicroseconds / (run.Engine.Clock.FrameCount - steps);
 
             GC.Collect();

@@ -5,7 +5,13 @@ namespace Pomvale.Workbench;
 /// <summary>A device clock that moves only when it is told to, in the UTC zone so that a run repeats anywhere.</summary>
 public sealed class ManualClock(DateTimeOffset start) : TimeProvider
 {
+    /// <summary>Where every run of the workbench begins, so that runs compare.</summary>
+    public static readonly DateTimeOffset FirstDay = new(2030, 5, 17, 12, 0, 0, TimeSpan.Zero);
+
     DateTimeOffset now = start;
+
+    public ManualClock()
+        : this(FirstDay) { }
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 

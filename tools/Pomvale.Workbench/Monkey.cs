@@ -32,7 +32,7 @@ public sealed class Monkey : Player, IDisposable
 
     readonly Random random;
     readonly int seed;
-    readonly ManualClock clock = new(new DateTimeOffset(2030, 5, 17, 12, 0, 0, TimeSpan.Zero));
+    readonly ManualClock clock = new();
     readonly Screen screen = new();
     readonly Queue<string> recent = [];
     readonly List<string> logged = [];

@@ -20,7 +20,7 @@ sealed class TestGame : Player, IPlayedGame, IDisposable
     }
 
     public SaveFolder Folder { get; }
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 5, 17, 12, 0, 0, TimeSpan.Zero));
+    public FakeTimeProvider Clock { get; } = new(ManualClock.FirstDay);
     public Outside Outside { get; } = new();
 
     /// <summary>Outside a development build, it stays empty until the test switches the engine's log on.</summary>
