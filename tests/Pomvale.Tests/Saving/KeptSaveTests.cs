@@ -19,9 +19,6 @@ public class KeptSaveTests
         Assert.Equal(before, game.Portrait());
     }
 
-    public static SavedGame Kept(string name)
-    {
-        using var file = File.OpenRead(Path.Join(AppContext.BaseDirectory, "saves", $"{name}.json"));
-        return new SavedGame(SaveFormat.Read(file) ?? throw new InvalidDataException($"{name}.json is no save."));
-    }
+    public static SavedGame Kept(string name) =>
+        SaveFiles.Load(Path.Join(AppContext.BaseDirectory, "saves", $"{name}.json"));
 }
