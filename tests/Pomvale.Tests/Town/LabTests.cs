@@ -88,6 +88,20 @@ public class LabTests
     }
 
     [Fact]
+    public void A_cap_raised_while_the_counter_was_full_pays_nothing_for_the_time_before()
+    {
+        using var game = new TestGame(new SavedGame { ["tickets"] = 6, ["nuts"] = 1 }.WithChallengesWon(2));
+        game.Visit("Lab");
+        game.Buy("Ticket Cap");
+        game.Restart(afterSeconds: 700);
+        game.Step();
+        Assert.Equal(
+            (6, "10:00"),
+            (game.State.Data.tickets.Value, game.World.Single<TicketTimerComponent>().time.Text)
+        );
+    }
+
+    [Fact]
     public void A_ticket_spent_from_a_full_counter_takes_a_whole_period_to_come_back()
     {
         using var game = new TestGame(new SavedGame { ["tickets"] = 6 });

@@ -37,9 +37,10 @@ public sealed class UpdateTicketsSystem(Engine engine, Singletons game, DoubleGl
 
     public override void OnUpdate(float deltaTime)
     {
+        // Tickets are counted before a new cap is read: time for which the counter was full earns nothing.
+        UpdateOfflineTickets();
         if (requests.Consume<UpdateTicketMarker>())
             ReadLab();
-        UpdateOfflineTickets();
 
         if (engine.Clock.FrameCount % FramesBetweenButtonChecks == 0)
             foreach (var go in goButtons)
