@@ -42,6 +42,33 @@ public class BonusTests
         Assert.Equal(before, Stats(game));
     }
 
+    [Theory]
+    [InlineData("Cursors", "cursor", "You got 12 more cursors for 140 seconds", "Cursors:\n+12 -> +13", "0:+12")]
+    [InlineData("Income", "money", "You got x2.4 income for 140 seconds", "Money:\nx2.4 -> x2.5", "4:x2.4")]
+    public void A_bonus_of_a_higher_level_gives_more_for_longer_and_its_window_shows_what_the_next_level_would(
+        string name,
+        string key,
+        string given,
+        string nextValue,
+        string change
+    )
+    {
+        using var game = new TestGame(Playing.With($"bonus.{key}.level", 4).With($"bonus.{key}.durationLevel", 4));
+        var before = Stats(game);
+        Watch(game, name);
+        Assert.Contains(given, game.Texts);
+        Assert.Contains(nextValue, game.Texts);
+        Assert.Contains("Duration:\n140s -> 145s", game.Texts);
+
+        game.Click("Get");
+        game.Step(2);
+        Assert.Equal(change, Change(before, Stats(game)));
+        game.Wait(138);
+        Assert.True(Bonus(game, name).Has<ActiveComponent>());
+        game.Wait(2);
+        Assert.False(Bonus(game, name).Has<ActiveComponent>());
+    }
+
     [Fact]
     public void Lent_runners_earn_but_join_neither_the_roster_nor_the_limit_and_leave_when_the_bonus_ends()
     {
