@@ -77,7 +77,8 @@ sealed partial class ShopScene
             Row(
                 Icon(icon, 200),
                 Column(10, Line(Theme.Heading, name), Ribbon("-50%", Theme.Alert).Sized(170)).Growing(),
-                Column(10, CenteredRow(12, Word(Theme.Small, "was"), original), button).Anchored(Anchor.AcrossMiddle)
+                Column(10, CenteredRow(12, Word(Theme.Small, "was"), Struck(original)), button)
+                    .Anchored(Anchor.AcrossMiddle)
             )
         );
         return view.With(new SaleWindowComponent(name, view, original, price));
@@ -105,7 +106,7 @@ sealed partial class ShopScene
         Widget[] containers = [CenteredRow(Theme.Gap), CenteredRow(Theme.Gap)];
         var (discount, before) = (
             Word(Theme.Title with { Color = Theme.Money }),
-            Line(Theme.Body with { Color = Theme.Disabled }, align: Align.Center)
+            Word(Theme.Body with { Color = Theme.Disabled })
         );
         var button = ShopCards.PriceTag(NoAdsDiscounted, out var price, out var loading);
         button
@@ -139,10 +140,14 @@ sealed partial class ShopScene
             );
     }
 
+    /// <summary>A price that no longer holds, struck through.</summary>
+    static Widget Struck(Label price) =>
+        Stack(price, new Image(Theme.WellBox, Theme.Disabled).Sized(height: 4).Anchored(Anchor.AcrossMiddle));
+
     /// <summary>The price before the discount, said only when there was one, beside the button.</summary>
     static Widget WasAndNow(Label before, Widget button)
     {
-        var was = CenteredRow(16, Word(Theme.Small, "was"), before.Sized(300));
+        var was = CenteredRow(16, Word(Theme.Small, "was"), Struck(before));
         return CenteredRow(16, was, button).Attach(new ShopCards.ShowsText(before, was));
     }
 }
