@@ -36,6 +36,14 @@ workbench() {
     need "${virtual_display_packages[@]}"
     display=(xvfb-run --auto-servernum --server-args='-screen 0 3840x2160x24')
   fi
+  if [ "${ahead_of_time:-}" = 1 ]; then
+    # Compiled ahead of time as a player's copy is, so that a measured start is not spent compiling. As one
+    # composite image, the engine's generic code is compiled for the game's own types too.
+    dotnet publish "$root/tools/Pomvale.Workbench" --configuration Release --use-current-runtime --no-self-contained \
+      -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true --output "$root/artifacts/ahead-of-time" --verbosity quiet --nologo >&2
+    ${display[@]+"${display[@]}"} dotnet "$root/artifacts/ahead-of-time/Pomvale.Workbench.dll" "$@"
+    return
+  fi
   build tools/Pomvale.Workbench
   # No exec: the benchmark counts its start from that of its process, which must not include the build.
   ${display[@]+"${display[@]}"} dotnet "$root/artifacts/bin/Pomvale.Workbench/release/Pomvale.Workbench.dll" "$@"
