@@ -40,7 +40,8 @@ workbench() {
     # Compiled ahead of time as a player's copy is, so that a measured start is not spent compiling. As one
     # composite image, the engine's generic code is compiled for the game's own types too.
     dotnet publish "$root/tools/Pomvale.Workbench" --configuration Release --use-current-runtime --no-self-contained \
-      -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true --output "$root/artifacts/ahead-of-time" --verbosity quiet --nologo >&2
+      -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true --artifacts-path "$root/artifacts/ahead-of-time-build" \
+      --output "$root/artifacts/ahead-of-time" --verbosity quiet --nologo >&2
     ${display[@]+"${display[@]}"} dotnet "$root/artifacts/ahead-of-time/Pomvale.Workbench.dll" "$@"
     return
   fi
