@@ -106,7 +106,8 @@ static class SystemOrder
                     main.Ads,
                     main.InternetAvailable,
                     globals.SavedBool("offerShown"),
-                    BonusViews.Button
+                    BonusViews.Button,
+                    globals.SavedRecord<UncollectedBonus>("bonus.uncollected")
                 ),
                 new AdErrorSystem(world, main.Ads.openErrorWindow),
                 main.AdsScene.Start(),

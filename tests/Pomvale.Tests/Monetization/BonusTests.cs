@@ -116,6 +116,61 @@ public class BonusTests
         );
     }
 
+    [Theory]
+    [InlineData("Gold", false)]
+    [InlineData("Gold", true)]
+    [InlineData("Runners", true)]
+    public void A_watched_bonus_left_in_its_window_is_there_after_a_quit_or_a_kill_and_is_paid_once(
+        string name,
+        bool isKilled
+    )
+    {
+        // Gold on a save without income, so that every coin is the bonus's.
+        using var game = new TestGame(name == "Gold" ? new SavedGame { ["clicks"] = 1 } : Playing);
+        Watch(game, name);
+        var promise = game.Texts.Single(text => text.StartsWith("You got", StringComparison.Ordinal));
+        var runners = Runners(game);
+        Stop(game, isKilled);
+
+        Assert.True(game.IsOpen<BonusRewardMarker>());
+        Assert.Contains(promise, game.Texts);
+        game.Click("Get");
+        game.Step(2);
+        if (name == "Gold")
+            Assert.Equal(100, game.Money);
+        else
+            Assert.Equal(runners + 8, Runners(game));
+
+        Stop(game, isKilled);
+        Assert.False(game.IsOpen<BonusRewardMarker>());
+        if (name == "Gold")
+            Assert.Equal(100, game.Money);
+    }
+
+    [Fact]
+    public void A_bonus_on_offer_waits_unusable_while_no_ad_is_ready_and_then_works()
+    {
+        using var game = new TestGame(Playing);
+        OnlyOffer(game, "Gold");
+        // Another ad, watched while the bonus is on offer, leaves none ready for a moment.
+        game.Click("Shop");
+        game.Click("Free ticket");
+        game.Wait(LocalAds.RewardedSeconds + 0.1);
+        game.Click("Close");
+        Assert.False(game.Button("Bonus").IsUsable);
+        game.Click("Bonus");
+        Assert.Null(game.Engine.Services.Ads.Showing);
+        Assert.True(OnOffer(game));
+
+        game.Wait(LocalAds.LoadSeconds);
+        Assert.True(game.Button("Bonus").IsUsable);
+        game.Click("Bonus");
+        Assert.Equal(AdKind.Rewarded, game.Engine.Services.Ads.Showing);
+        game.Wait(LocalAds.RewardedSeconds);
+        game.Step(3);
+        Assert.True(game.IsOpen<BonusRewardMarker>());
+    }
+
     [Fact]
     public void An_owner_of_no_ads_gets_the_bonus_without_an_ad_and_it_may_be_offered_again()
     {
@@ -370,6 +425,14 @@ public class BonusTests
         game.Wait(LocalAds.RewardedSeconds);
         game.Step(3);
         Assert.True(game.IsOpen<BonusRewardMarker>());
+    }
+
+    static void Stop(TestGame game, bool isKilled)
+    {
+        if (isKilled)
+            game.Crash();
+        else
+            game.Restart();
     }
 
     static void OnlyOffer(TestGame game, string name)

@@ -15,7 +15,7 @@ public record struct RunnerBonusComponent(GlobalInt amount);
 /// <summary>How long a timed bonus runs, and the level that sets it.</summary>
 public record struct BonusDurationComponent(GlobalFloat duration, GlobalInt level);
 
-/// <summary>The money of the gold bonus, reckoned when its window opens.</summary>
+/// <summary>The money of the gold bonus, reckoned when its window first opens.</summary>
 public record struct GoldRewardComponent(float amount);
 
 /// <summary>
@@ -25,6 +25,11 @@ public record struct SpBonusComponent(GlobalInt sp);
 
 /// <summary>Makes an entity a bonus. Its name is also where its ad is shown.</summary>
 public record struct BonusInfoComponent(string name, float cooldown, Sprite icon);
+
+/// <summary>A bonus whose ad has been watched and whose window has not yet been closed. It is saved.</summary>
+/// <param name="name">That of its <see cref="BonusInfoComponent"/>.</param>
+/// <param name="gold">The money that the gold bonus promised; 0 for any other.</param>
+public sealed record UncollectedBonus(string name, float gold = 0);
 
 /// <summary>The bonus may be offered.</summary>
 public struct FreeBonusMarker;

@@ -15,12 +15,8 @@ public sealed partial class RewardSystem
             {
                 valueIcon.Sprite = bonus.Get<BonusInfoComponent>().icon;
                 durationTmp.Active = valueTmp.Active = false;
-                if (bonus.Has<GoldRewardComponent>())
-                {
-                    var amount = GoldAmount();
-                    bonus.Set(new GoldRewardComponent(amount));
-                    tmp.Text = Format("You got {0} gold", amount.Format());
-                }
+                if (bonus.TryGet(out GoldRewardComponent gold))
+                    tmp.Text = Format("You got {0} gold", gold.amount.Format());
                 else if (bonus.Has<SpBonusComponent>())
                     tmp.Text = GetTerm("You got 1 skill point");
                 else

@@ -17,6 +17,7 @@ public sealed partial class RewardSystem : UpdateSystem
     readonly GlobalBool offerShown;
     readonly Template<Widget> rewardTemplate;
     readonly GlobalEvent activateBonus;
+    readonly JsonVariable<UncollectedBonus?> uncollected;
 
     readonly Filter activeButtons;
     readonly Filter currentBonus;
@@ -35,11 +36,12 @@ public sealed partial class RewardSystem : UpdateSystem
         AdEvents ads,
         GlobalBool hasInternet,
         GlobalBool offerShown,
-        Template<Widget> rewardTemplate
+        Template<Widget> rewardTemplate,
+        JsonVariable<UncollectedBonus?> uncollected
     )
     {
         (this.engine, this.game, this.ads, this.hasInternet) = (engine, game, ads, hasInternet);
-        (this.offerShown, this.rewardTemplate) = (offerShown, rewardTemplate);
+        (this.offerShown, this.rewardTemplate, this.uncollected) = (offerShown, rewardTemplate, uncollected);
         activateBonus = engine.Globals.Event();
         var world = engine.World;
         activeButtons = world.With<RewardComponent, ButtonComponent, ActiveComponent>();
@@ -58,12 +60,13 @@ public sealed partial class RewardSystem : UpdateSystem
             .First<RewardPanelComponent>()
             .transform;
         adsLeftBeforeOffer = engine.Services.RemoteConfig.GetLong("no_ads_pop_up");
+        Reopen();
     }
 
     public override void OnUpdate(float deltaTime)
     {
         if (activateBonus.IsPublished)
-            SetupBonusWindow();
+            Keep();
         if (!rewardWindowClosed.IsEmpty)
         {
             CountTowardsOffer();
@@ -86,10 +89,52 @@ public sealed partial class RewardSystem : UpdateSystem
         offerShown.Value = true;
     }
 
+    /// <summary>
+    /// From the frame after its ad, the chosen bonus is a saved record until it is collected, so that a quit or a
+    /// crash before "Get" does not lose it.
+    /// </summary>
+    void Keep()
+    {
+        foreach (var bonus in currentBonus)
+        {
+            var gold = 0f;
+            if (bonus.Has<GoldRewardComponent>())
+                bonus.Set(new GoldRewardComponent(gold = GoldAmount()));
+            uncollected.Value = new UncollectedBonus(bonus.Get<BonusInfoComponent>().name, gold);
+        }
+        engine.Saves.Request();
+        SetupBonusWindow();
+    }
+
+    /// <summary>The game was left before the bonus of the last ad was collected: its window opens again.</summary>
+    void Reopen()
+    {
+        if (uncollected.Value is not { } kept)
+            return;
+        var bonus = engine
+            .World.With<BonusInfoComponent>()
+            .ToFilter()
+            .ToList()
+            .FirstOrDefault(candidate => candidate.Get<BonusInfoComponent>().name == kept.name);
+        if (!bonus.IsAlive)
+        {
+            uncollected.Value = null;
+            return;
+        }
+        bonus.Set<CurrentBonusMarker>();
+        // The gold that was promised, whatever the income is now.
+        if (bonus.Has<GoldRewardComponent>())
+            bonus.Set(new GoldRewardComponent(kept.gold));
+        engine.World.Commit();
+        SetupBonusWindow();
+    }
+
     void Give(Entity bonus)
     {
         SendEvent(Provider, "Rewarded shown", new() { [bonus.Get<BonusInfoComponent>().name] = "" });
         bonus.Remove<CurrentBonusMarker>();
+        uncollected.Value = null;
+        engine.Saves.Request();
         if (bonus.TryGet(out GoldRewardComponent gold))
         {
             game.Data.currency.Value += gold.amount;
@@ -160,11 +205,9 @@ public sealed partial class RewardSystem : UpdateSystem
                 ads.openErrorWindow.Publish();
                 return;
             }
+            // The button is not usable then; it waits for the ad.
             if (MaxAdsManager.Instance is not { } facade || !facade.IsRewardedAdReady())
-            {
-                Retire(button, bonus);
                 return;
-            }
             var placement = bonus.Get<BonusInfoComponent>().name;
             facade.ShowRewardedAd(placement);
             SendEvent(Provider, "Rewarded trying to show", new() { [placement] = "" });
@@ -202,11 +245,15 @@ public sealed partial class RewardSystem : UpdateSystem
         }
     }
 
-    /// <summary>An offered button turns its sunbeam, and goes when its life is over.</summary>
+    /// <summary>
+    /// An offered button turns its sunbeam, can be pressed while an ad is ready for it, and goes when its life is over.
+    /// </summary>
     void Age(float deltaTime)
     {
+        var isUsable = game.Data.noAds.Value || MaxAdsManager.Instance?.IsRewardedAdReady() == true;
         foreach (var button in activeButtons)
         {
+            button.Get<ButtonComponent>().button.Interactable = isUsable;
             ref var view = ref button.Get<RewardComponent>();
             view.sunBeam?.LocalRotation *= Geometry.Euler(roll: 150 * deltaTime);
             view.filling.FillAmount = button.Get<ActiveComponent>().duration / AdsConfig.GetDuration();
