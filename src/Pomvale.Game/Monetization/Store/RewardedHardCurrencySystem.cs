@@ -6,9 +6,6 @@ namespace Pomvale.Features.Store;
 /// <summary>The button is bound to its click.</summary>
 public struct InitRewardMarker;
 
-/// <summary>The reward of this button is due.</summary>
-public struct RewardMarker;
-
 /// <summary>
 /// Shop buttons that pay for a watched ad. After each reward a button locks for a while; the moment it opens again
 /// is kept under its store id, so the lock outlasts a restart, and its label counts down to it.
@@ -20,7 +17,6 @@ public sealed class RewardedHardCurrencySystem(World world, Singletons game, Adv
 
     readonly Filter initRewardedButtons = world.With<StoreProductButtonRewardedComponent>().Without<InitRewardMarker>();
     readonly Filter rewardedButtons = world.With<StoreProductButtonRewardedComponent, InitRewardMarker>();
-    readonly Filter rewards = world.With<StoreProductButtonRewardedComponent, RewardMarker>();
     readonly AdvertisingEvent showRewardedCompletedEvent = new(Engine.Current.Globals);
     readonly List<Entity> bound = [];
     MediationManager? manager;
@@ -51,15 +47,6 @@ public sealed class RewardedHardCurrencySystem(World world, Singletons game, Adv
             button.button.Interactable = ClockSeconds >= button.timeToUnlock && IsAdReady(button);
             if (button.timeToUnlock > 0)
                 UpdateText(ref button);
-        }
-
-        // Paid in the frame that locked the button, so a save holds both or neither.
-        foreach (var entity in rewards)
-        {
-            var reward = entity.Get<StoreProductButtonRewardedComponent>();
-            if (reward.currencyName == "tickets")
-                game.Data.tickets.Value += (float)reward.rewardAmount;
-            entity.Remove<RewardMarker>();
         }
     }
 
@@ -110,7 +97,11 @@ public sealed class RewardedHardCurrencySystem(World world, Singletons game, Adv
                 UpdateText(ref twin);
             }
         }
-        entity.Set<RewardMarker>();
+        // Paid at once, not in a later frame: the lock is a preference, whose change is saved at the end of this
+        // frame, and a save then must hold the ticket too.
+        if (button.currencyName == "tickets")
+            game.Data.tickets.Value += (float)button.rewardAmount;
+        Engine.Current.Saves.Request();
         UpdateText(ref button);
     }
 
