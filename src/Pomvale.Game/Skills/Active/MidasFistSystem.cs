@@ -14,15 +14,28 @@ public sealed class MidasFistSystem(Engine engine, Singletons game, Template<Sce
     public override void OnUpdate(float deltaTime)
     {
         foreach (var entity in newFists)
-            Drop(entity.Set<ProcessedMarker>().Get<TransformComponent>().transform);
+            Drop(entity.Set<ProcessedMarker>().Get<TransformComponent>().transform, Owe());
     }
 
-    void Drop(SceneObject fist) =>
-        fist.MoveTo(Vector3.Zero, FallSeconds).Eased(Ease.InExpo).OnComplete(EmitCoins).OnComplete(fist.Destroy);
-
-    void EmitCoins()
+    /// <summary>
+    /// Owes the fist's money in the frame of the press, which spends the cooldown, so that no save has the one
+    /// without the other.
+    /// </summary>
+    float Owe()
     {
-        var worth = game.Data.totalGps.Value * fistSkills.First.Get<SkillDataComponent>().data.power / Coins;
+        var worth = game.Data.totalGps.Value * fistSkills.First.Get<SkillDataComponent>().data.power;
+        game.Data.moneyInFlight.Value += worth;
+        return worth;
+    }
+
+    void Drop(SceneObject fist, float worth) =>
+        fist.MoveTo(Vector3.Zero, FallSeconds)
+            .Eased(Ease.InExpo)
+            .OnComplete(() => EmitCoins(worth / Coins))
+            .OnComplete(fist.Destroy);
+
+    void EmitCoins(float worth)
+    {
         for (var i = 0; i < Coins; i++)
             Bounce(coin.Instantiate(Vector3.Zero), worth);
     }
