@@ -54,6 +54,28 @@ public class ActiveSkillTests
     }
 
     [Fact]
+    public void A_fist_pressed_as_an_interstitial_comes_is_owed_from_the_press_though_the_ad_holds_the_game()
+    {
+        // The press is the moment for an interstitial, and the release that presses the fist comes while it shows.
+        using var game = Ready(
+            new SavedGame { ["dwarf.level"] = 1 }.WithRemoteValues(
+                """{"interstitial_pop_up_type": 0, "Inter_start_interval": 3}"""
+            )
+        );
+        game.Wait(3);
+        var fist = game.ScreenPoint(game.Button("Midas Fist"));
+        game.Engine.Input.PressMouse(fist);
+        game.Step();
+        Assert.Equal(AdKind.Interstitial, game.Engine.Services.Ads.Showing);
+        game.Engine.Input.ReleaseMouse(fist);
+        game.Step();
+        game.Engine.LoseFocus();
+        game.Crash();
+        Near.Equal(60_000, game.Money);
+        Assert.NotEmpty(game.TextsOf(game.Button("Midas Fist")));
+    }
+
+    [Fact]
     public void The_timed_skills_change_their_stats_for_as_long_as_they_run()
     {
         using var game = Ready(new SavedGame { ["dwarf.level"] = 1 }.WithRunners(4));

@@ -3,29 +3,17 @@ namespace Pomvale.Features.ActiveSkills;
 /// <summary>
 /// Brings each fist down on the button, where it bursts into coins that bounce away and are then collected.
 /// </summary>
-public sealed class MidasFistSystem(Engine engine, Singletons game, Template<SceneObject> coin) : UpdateSystem
+public sealed class MidasFistSystem(Engine engine, Template<SceneObject> coin) : UpdateSystem
 {
     const float FallSeconds = 3;
     const int Coins = 50;
 
     readonly Filter newFists = engine.World.With<MidasComponent, TransformComponent>().Without<ProcessedMarker>();
-    readonly Filter fistSkills = engine.World.With<SkillDataComponent, FistSkillMarker>();
 
     public override void OnUpdate(float deltaTime)
     {
         foreach (var entity in newFists)
-            Drop(entity.Set<ProcessedMarker>().Get<TransformComponent>().transform, Owe());
-    }
-
-    /// <summary>
-    /// Owes the fist's money in the frame of the press, which spends the cooldown, so that no save has the one
-    /// without the other.
-    /// </summary>
-    float Owe()
-    {
-        var worth = game.Data.totalGps.Value * fistSkills.First.Get<SkillDataComponent>().data.power;
-        game.Data.moneyInFlight.Value += worth;
-        return worth;
+            Drop(entity.Set<ProcessedMarker>().Get<TransformComponent>().transform, entity.Get<MidasComponent>().worth);
     }
 
     void Drop(SceneObject fist, float worth) =>
