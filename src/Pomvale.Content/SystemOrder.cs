@@ -135,7 +135,7 @@ static class SystemOrder
                 new GhostHermitSystem(world),
                 new MeteorSystem(engine, game, meteors, explosions),
                 new DwarfSystem(engine, game, main.OnDwarfAttack),
-                new MidasFistSystem(engine, game, ActiveSkillScene.Coin),
+                new MidasFistSystem(engine, ActiveSkillScene.Coin),
                 // Town. The run removes its start request and its end event, so their other readers come before it.
                 new OpenTownSystem(world, TownScene.LiveWire),
                 new VisibilityOnChallengeControlSystem(world),

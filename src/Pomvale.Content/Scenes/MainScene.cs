@@ -129,6 +129,7 @@ public sealed class MainScene
             totalCurrency = globals.SavedFloat("totalCurrency"),
             timePlayed = new GlobalVariableTime(globals).SavedAs("timePlayed"),
             totalGps = globals.SavedFloat("totalGps"),
+            moneyInFlight = globals.SavedFloat("moneyInFlight"),
             geps = globals.SavedFloat("geps"),
             heps = globals.SavedFloat("heps"),
             noInters = globals.SavedBool("noInters"),

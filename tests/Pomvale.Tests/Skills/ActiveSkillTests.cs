@@ -28,6 +28,53 @@ public class ActiveSkillTests
         Assert.Empty(game.All<CoinComponent>());
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3.5, true)]
+    [InlineData(4.5, false)]
+    [InlineData(5, true)]
+    public void The_fist_s_coins_are_paid_in_full_when_the_game_ends_while_they_are_in_the_air(
+        double secondsAfterPress,
+        bool isKilled
+    )
+    {
+        using var game = Ready(new SavedGame { ["dwarf.level"] = 1 });
+        game.Click("Midas Fist");
+        game.Wait(secondsAfterPress);
+        Assert.InRange(game.Money, 0, 59_999);
+        if (isKilled)
+            game.Crash();
+        else
+            game.Restart();
+        Near.Equal(60_000, game.Money);
+        game.Wait(6);
+        Near.Equal(60_000, game.Money);
+        Assert.Empty(game.All<CoinComponent>());
+        Assert.NotEmpty(game.TextsOf(game.Button("Midas Fist")));
+    }
+
+    [Fact]
+    public void A_fist_pressed_as_an_interstitial_comes_is_owed_from_the_press_though_the_ad_holds_the_game()
+    {
+        // The press is the moment for an interstitial, and the release that presses the fist comes while it shows.
+        using var game = Ready(
+            new SavedGame { ["dwarf.level"] = 1 }.WithRemoteValues(
+                """{"interstitial_pop_up_type": 0, "Inter_start_interval": 3}"""
+            )
+        );
+        game.Wait(3);
+        var fist = game.ScreenPoint(game.Button("Midas Fist"));
+        game.Engine.Input.PressMouse(fist);
+        game.Step();
+        Assert.Equal(AdKind.Interstitial, game.Engine.Services.Ads.Showing);
+        game.Engine.Input.ReleaseMouse(fist);
+        game.Step();
+        game.Engine.LoseFocus();
+        game.Crash();
+        Near.Equal(60_000, game.Money);
+        Assert.NotEmpty(game.TextsOf(game.Button("Midas Fist")));
+    }
+
     [Fact]
     public void The_timed_skills_change_their_stats_for_as_long_as_they_run()
     {

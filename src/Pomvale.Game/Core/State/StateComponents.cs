@@ -21,6 +21,11 @@ public struct GameDataComponent
     /// <summary>Money per second, from all sources.</summary>
     public required GlobalFloat totalGps;
 
+    /// <summary>
+    /// Money owed for coins that are still falling or flying. It is paid as each lands, or all at the next start.
+    /// </summary>
+    public required GlobalFloat moneyInFlight;
+
     /// <summary>Runner experience per second.</summary>
     public required GlobalFloat geps;
 

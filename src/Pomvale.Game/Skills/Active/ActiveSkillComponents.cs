@@ -54,8 +54,8 @@ public struct ReversedGoblinsMarker;
 
 public struct RegenRunnerMarker;
 
-/// <summary>The falling fist.</summary>
-public struct MidasComponent;
+/// <summary>The falling fist, and the money that it bursts into.</summary>
+public record struct MidasComponent(float worth);
 
 /// <summary>This object's flight has begun.</summary>
 public struct ProcessedMarker;

@@ -3,26 +3,27 @@ namespace Pomvale.Features.ActiveSkills;
 /// <summary>
 /// Brings each fist down on the button, where it bursts into coins that bounce away and are then collected.
 /// </summary>
-public sealed class MidasFistSystem(Engine engine, Singletons game, Template<SceneObject> coin) : UpdateSystem
+public sealed class MidasFistSystem(Engine engine, Template<SceneObject> coin) : UpdateSystem
 {
     const float FallSeconds = 3;
     const int Coins = 50;
 
     readonly Filter newFists = engine.World.With<MidasComponent, TransformComponent>().Without<ProcessedMarker>();
-    readonly Filter fistSkills = engine.World.With<SkillDataComponent, FistSkillMarker>();
 
     public override void OnUpdate(float deltaTime)
     {
         foreach (var entity in newFists)
-            Drop(entity.Set<ProcessedMarker>().Get<TransformComponent>().transform);
+            Drop(entity.Set<ProcessedMarker>().Get<TransformComponent>().transform, entity.Get<MidasComponent>().worth);
     }
 
-    void Drop(SceneObject fist) =>
-        fist.MoveTo(Vector3.Zero, FallSeconds).Eased(Ease.InExpo).OnComplete(EmitCoins).OnComplete(fist.Destroy);
+    void Drop(SceneObject fist, float worth) =>
+        fist.MoveTo(Vector3.Zero, FallSeconds)
+            .Eased(Ease.InExpo)
+            .OnComplete(() => EmitCoins(worth / Coins))
+            .OnComplete(fist.Destroy);
 
-    void EmitCoins()
+    void EmitCoins(float worth)
     {
-        var worth = game.Data.totalGps.Value * fistSkills.First.Get<SkillDataComponent>().data.power / Coins;
         for (var i = 0; i < Coins; i++)
             Bounce(coin.Instantiate(Vector3.Zero), worth);
     }

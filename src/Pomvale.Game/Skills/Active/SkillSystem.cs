@@ -66,9 +66,20 @@ public sealed class SkillSystem(Engine engine, Singletons game, Template<SceneOb
         data.last = DateTimeExtensions.TotalSeconds();
         data.charges--;
         if (data.instant)
-            fist.Instantiate(FistStart);
+            Throw(data);
         else
             SwitchEffect(skill.Set(new ActiveComponent(data.duration)), isOn: true);
+    }
+
+    /// <summary>
+    /// The fist's money is owed from the press, which spends the cooldown, so that no save has the one without the
+    /// other, even while an ad holds the game and the fist waits to fall.
+    /// </summary>
+    void Throw(Skill data)
+    {
+        var worth = game.Data.totalGps.Value * data.power;
+        game.Data.moneyInFlight.Value += worth;
+        fist.Instantiate(FistStart).Entity.Set(new MidasComponent(worth));
     }
 
     static void Run(Entity skill, float deltaTime)

@@ -1,7 +1,8 @@
 namespace Pomvale.Features.View;
 
 /// <summary>
-/// Flies coins to the money panel. They are money even during a challenge, and do not count as earned.
+/// Flies coins to the money panel. They are money even during a challenge, and do not count as earned. What is owed
+/// for them is saved, so coins that a quit or a crash leaves in the air are paid at the next start.
 /// </summary>
 public sealed class CoinCollectSystem(Engine engine, Singletons game) : UpdateSystem
 {
@@ -12,8 +13,11 @@ public sealed class CoinCollectSystem(Engine engine, Singletons game) : UpdateSy
         .Without<ProcessedMarker>();
     Widget moneyPanel = null!;
 
-    public override void OnAwake() =>
+    public override void OnAwake()
+    {
         moneyPanel = engine.World.With<MoneyPanelMarker>().First<RectTransformComponent>().rectTransform;
+        Pay(game.Data.moneyInFlight.Value);
+    }
 
     public override void OnUpdate(float deltaTime)
     {
@@ -24,7 +28,16 @@ public sealed class CoinCollectSystem(Engine engine, Singletons game) : UpdateSy
     void ProcessCoins(Vector3 target)
     {
         foreach (var coin in coins)
-            Flight.Send(coin, target, moneyPanel, () => game.Data.currency.Value += coin.Get<CoinComponent>().amount);
+            Flight.Send(coin, target, moneyPanel, () => Pay(coin.Get<CoinComponent>().amount));
+    }
+
+    /// <summary>Moves money from what is owed to what is in hand, in one frame.</summary>
+    void Pay(float amount)
+    {
+        var owed = game.Data.moneyInFlight;
+        game.Data.currency.Value += amount;
+        // The coins' shares may not add up to the whole to the last bit.
+        owed.Value = MathF.Max(0, owed.Value - amount);
     }
 
     /// <summary>The point in the scene behind the money panel.</summary>
