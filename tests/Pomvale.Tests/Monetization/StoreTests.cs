@@ -518,6 +518,24 @@ public class StoreTests
         Assert.DoesNotContain("Starter pack", game.Texts);
     }
 
+    [Fact]
+    public void A_pending_sale_shows_after_five_minutes_of_play_however_often_the_game_restarts()
+    {
+        using var game = Remote("""{"beginner_pro_sale": true, "Inter_interval": 100000}""");
+        OpenShop(game);
+        Buy(game, "Box \"Beginner\"");
+        game.Click("Close");
+        for (var restarts = 0; restarts < 3; restarts++)
+        {
+            Play(game, 80);
+            game.Restart();
+        }
+        Play(game, 55);
+        Assert.DoesNotContain("Sale!", game.Texts);
+        Play(game, 10);
+        Assert.Contains("Sale!", game.Texts);
+    }
+
     /// <summary>Closes the game for a while, and collects what the valley earned meanwhile.</summary>
     static void Away(TestGame game, double seconds)
     {
@@ -550,6 +568,16 @@ public class StoreTests
         game.Tap(game.BigButton);
         Assert.Equal(AdKind.Interstitial, game.Engine.Services.Ads.Showing);
         game.Wait(2.5);
+    }
+
+    /// <summary>Plays on a clock that goes on with the game, as the device's does.</summary>
+    static void Play(TestGame game, int seconds)
+    {
+        for (var second = 0; second < seconds; second++)
+        {
+            game.Wait(1);
+            game.MoveClock(1);
+        }
     }
 
     static void OpenShop(TestGame game)
