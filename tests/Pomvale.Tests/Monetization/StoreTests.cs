@@ -373,13 +373,14 @@ public class StoreTests
     }
 
     [Fact]
-    public void Restoring_from_the_console_hands_back_what_is_owned_and_says_so()
+    public void Restoring_from_the_console_hands_back_what_the_store_owns_and_the_game_forgot_and_says_so()
     {
         using var game = new TestGame(isDevelopmentBuild: true);
         OpenShop(game);
         Buy(game, NoInters);
         game.Click("Close");
         game.State.Data.noInters.Value = false;
+        game.Engine.Preferences.DeleteKey(NoInters);
         game.Click("DEV");
         game.Click("Restore purchases");
         game.Click("Close");
@@ -536,6 +537,43 @@ public class StoreTests
         Assert.Contains("Sale!", game.Texts);
     }
 
+    [Theory]
+    [InlineData("Box \"Pro\"", "{}")]
+    [InlineData(NoAds, "{}")]
+    [InlineData(NoInters, "{}")]
+    [InlineData("Starter pack", "{}")]
+    [InlineData("Weekly subscription", """{"subscriptionsGroup": "N_1"}""")]
+    [InlineData("Yearly subscription", """{"subscriptionsGroup": "N_2"}""")]
+    public void A_restore_grants_nothing_more_for_a_purchase_already_granted(string product, string values)
+    {
+        using var game = Remote(values, isDevelopmentBuild: true);
+        if (product == "Starter pack")
+        {
+            game.Wait(1.5);
+            game.All<StarterPackComponent>()
+                .Single()
+                .Set(new ReadyToShowStarterPackComponent(new Dictionary<string, string>()));
+            game.Wait(0.5);
+            Buy(game, "No ads discounted");
+        }
+        else
+        {
+            OpenShop(game);
+            Buy(game, product);
+            game.Click("Close");
+        }
+        // An hour on, so that a daily reward set going again would show in its date.
+        game.MoveClock(3600);
+        game.Step();
+        var granted = Granted(game);
+
+        game.Click("DEV");
+        game.Click("Restore purchases");
+        game.Click("Close");
+        Assert.Contains("Purchases Restored", game.Texts);
+        Assert.Equal(granted, Granted(game));
+    }
+
     /// <summary>Closes the game for a while, and collects what the valley earned meanwhile.</summary>
     static void Away(TestGame game, double seconds)
     {
@@ -546,9 +584,9 @@ public class StoreTests
     }
 
     /// <summary>A new game on these remote values, which later starts fetch again.</summary>
-    static TestGame Remote(string values)
+    static TestGame Remote(string values, bool isDevelopmentBuild = false)
     {
-        var game = new TestGame(new SavedGame().WithRemoteValues(values));
+        var game = new TestGame(new SavedGame().WithRemoteValues(values), isDevelopmentBuild: isDevelopmentBuild);
         File.WriteAllText(game.Folder.PathOf(LocalRemoteConfig.FileName), values);
         return game;
     }
@@ -579,6 +617,21 @@ public class StoreTests
             game.MoveClock(1);
         }
     }
+
+    /// <summary>What purchases have given the player, and what the game has told of them.</summary>
+    static object Granted(TestGame game) =>
+        (
+            game.Money,
+            BonusPoints(game),
+            game.State.Data.noAds.Value,
+            game.State.Data.noInters.Value,
+            game.Engine.Preferences.GetString(StoreRewards.LastDailyRewardKey),
+            game.Log.Count(line =>
+                line.StartsWith("[AnalyticsSystem]", StringComparison.Ordinal)
+                && line.Split("]: ")[^1] is var name
+                && (name == "Store" || name.StartsWith("purchase_", StringComparison.Ordinal))
+            )
+        );
 
     static void OpenShop(TestGame game)
     {
