@@ -574,6 +574,43 @@ public class StoreTests
         Assert.Equal(granted, Granted(game));
     }
 
+    [Fact]
+    public void Buying_the_sale_closes_its_window_when_the_full_price_product_is_sold_at_the_sale_s_price()
+    {
+        const string prices = """{"no_inter":1,"no_ads":1,"box_beginner":1,"box_standart":1,"box_pro":2}""";
+        using var game = Remote(
+            Json.Write(
+                new Dictionary<string, object>
+                {
+                    ["beginner_pro_sale"] = true,
+                    ["Inter_interval"] = 100000,
+                    ["in_app_config"] = prices,
+                }
+            )
+        );
+        OpenShop(game);
+        Buy(game, "Box \"Beginner\"");
+        game.Click("Close");
+        Away(game, 301);
+        Assert.Contains("Sale!", game.Texts);
+        Buy(game, "Box \"Pro\" discounted");
+        Assert.Equal(180 + 540, game.Money, 1);
+        Assert.DoesNotContain("Sale!", game.Texts);
+    }
+
+    [Fact]
+    public void A_subscription_bought_from_its_offer_shows_as_owned_there_and_in_the_shop()
+    {
+        using var game = Interstitials("N_1", "[1]", interval: 1000);
+        SitThroughAnInterstitial(game);
+        Buy(game, "Weekly subscription");
+        Assert.Contains("Go premium", game.Texts);
+        Assert.Single(game.Texts, "Owned");
+        game.Click("Close");
+        OpenShop(game);
+        Assert.Single(game.Texts, "Owned");
+    }
+
     /// <summary>Closes the game for a while, and collects what the valley earned meanwhile.</summary>
     static void Away(TestGame game, double seconds)
     {

@@ -47,21 +47,33 @@ sealed partial class ShopScene
         return window.Attach(new ClosesOnSale(Events, CloseSale, window));
     }
 
-    /// <summary>A sale is had once: its window goes once its product is bought.</summary>
+    /// <summary>
+    /// A sale is had once: its window goes once its product is bought. The price settings can sell a full-price
+    /// product under the sale's identifier, and then the store reports the purchase under that product's name.
+    /// </summary>
     sealed class ClosesOnSale(StoreEvents events, GlobalEvent close, Widget window) : Behaviour
     {
         static readonly string[] Sold = [ProDiscounted, NoAdsDiscounted];
+        static readonly string[] SoldIds =
+        [
+            .. Products
+                .products.Where(product => Sold.Contains(product.name))
+                .Select(product => product.androidProductId),
+        ];
 
         protected override void Update(float deltaTime)
         {
             if (!window.IsShown)
                 return;
             var isSold =
-                events.consumable.Values.Any(purchase => Sold.Contains(purchase.rewardName))
-                || events.nonConsumable.Values.Any(purchase => Sold.Contains(purchase.rewardName));
+                events.consumable.Values.Any(purchase => IsSold(purchase.productId, purchase.rewardName))
+                || events.nonConsumable.Values.Any(purchase => IsSold(purchase.productId, purchase.rewardName));
             if (isSold)
                 close.Publish();
         }
+
+        static bool IsSold(string productId, string rewardName) =>
+            SoldIds.Contains(productId) || Sold.Contains(rewardName);
     }
 
     static Widget SaleOffer(Sprite icon, string name, bool consumable)

@@ -86,7 +86,10 @@ public sealed class StorePurchaseSystem(World world, StoreEvents events) : Updat
         {
             events.subscription.Publish(new StorePurchaseSubscriptionData(productId, button.rewardName));
             Preferences.SetInt(productId, 1);
-            StoreOwnership.Show(entity, isOwned: true);
+            // The shop and the offer that opens by itself sell the same subscriptions.
+            foreach (var other in subscriptions)
+                if (other.Get<StoreProductButtonComponent>().productId == productId)
+                    StoreOwnership.Show(other, isOwned: true);
             RedesignedAnalyticsSystem.SendEvent(
                 "purchase_" + productId,
                 [
