@@ -611,6 +611,26 @@ public class StoreTests
         Assert.Single(game.Texts, "Owned");
     }
 
+    [Fact]
+    public void Two_sales_armed_by_one_purchase_leave_the_window_offering_the_one_shown_last()
+    {
+        using var game = Remote("""{"nointer_pro_sale": true, "nointer_noads_sale": true, "Inter_interval": 100000}""");
+        OpenShop(game);
+        Buy(game, NoInters);
+        game.Click("Close");
+        game.Wait(301);
+        Assert.Contains("Sale!", game.Texts);
+        Assert.Contains("6.99 USD", game.Texts);
+        Assert.Contains("3.49 USD", game.Texts);
+        Assert.DoesNotContain("5.99 USD", game.Texts);
+
+        Buy(game, "No ads discounted");
+        Assert.True(game.State.Data.noAds.Value);
+        Assert.DoesNotContain("Sale!", game.Texts);
+        OpenShop(game);
+        Assert.Equal(2, game.Texts.Count(text => text == "Owned"));
+    }
+
     /// <summary>Closes the game for a while, and collects what the valley earned meanwhile.</summary>
     static void Away(TestGame game, double seconds)
     {

@@ -40,8 +40,11 @@ sealed partial class ShopScene
             Column(
                 36,
                 Row(Line(Theme.Title, "Sale!").Growing(), close),
-                SaleOffer(ShopIcons.ProBox, ProDiscounted, consumable: true),
-                SaleOffer(ShopIcons.NoAds, NoAdsDiscounted, consumable: false)
+                // One offer at a time, in one place.
+                Stack(
+                    SaleOffer(ShopIcons.ProBox, ProDiscounted, consumable: true),
+                    SaleOffer(ShopIcons.NoAds, NoAdsDiscounted, consumable: false)
+                )
             )
         );
         return window.Attach(new ClosesOnSale(Events, CloseSale, window));
@@ -85,12 +88,14 @@ sealed partial class ShopScene
         else
             button.With(new StoreProductButtonNonConsumableComponent(null, null, [NoAds]));
         var original = Word(Theme.Body with { Color = Theme.Disabled });
-        var view = Card(
-            Row(
-                Icon(icon, 200),
-                Column(10, Line(Theme.Heading, name), Ribbon("-50%", Theme.Alert).Sized(170)).Growing(),
-                Column(10, CenteredRow(12, Word(Theme.Small, "was"), Struck(original)), button)
-                    .Anchored(Anchor.AcrossMiddle)
+        var view = new CanvasGroup().Add(
+            Card(
+                Row(
+                    Icon(icon, 200),
+                    Column(10, Line(Theme.Heading, name), Ribbon("-50%", Theme.Alert).Sized(170)).Growing(),
+                    Column(10, CenteredRow(12, Word(Theme.Small, "was"), Struck(original)), button)
+                        .Anchored(Anchor.AcrossMiddle)
+                )
             )
         );
         return view.With(new SaleWindowComponent(name, view, original, price));
