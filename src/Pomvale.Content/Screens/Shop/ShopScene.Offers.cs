@@ -52,7 +52,7 @@ sealed partial class ShopScene
 
     /// <summary>
     /// A sale is had once: its window goes once its product is bought. The price settings can sell a full-price
-    /// product under the sale's identifier, and then the store reports the purchase under that product's name.
+    /// product under the sale's identifier, and the purchase may then come under that product's name.
     /// </summary>
     sealed class ClosesOnSale(StoreEvents events, GlobalEvent close, Widget window) : Behaviour
     {
