@@ -373,13 +373,14 @@ public class StoreTests
     }
 
     [Fact]
-    public void Restoring_from_the_console_hands_back_what_is_owned_and_says_so()
+    public void Restoring_from_the_console_hands_back_what_the_store_owns_and_the_game_forgot_and_says_so()
     {
         using var game = new TestGame(isDevelopmentBuild: true);
         OpenShop(game);
         Buy(game, NoInters);
         game.Click("Close");
         game.State.Data.noInters.Value = false;
+        game.Engine.Preferences.DeleteKey(NoInters);
         game.Click("DEV");
         game.Click("Restore purchases");
         game.Click("Close");
@@ -518,6 +519,118 @@ public class StoreTests
         Assert.DoesNotContain("Starter pack", game.Texts);
     }
 
+    [Fact]
+    public void A_pending_sale_shows_after_five_minutes_of_play_however_often_the_game_restarts()
+    {
+        using var game = Remote("""{"beginner_pro_sale": true, "Inter_interval": 100000}""");
+        OpenShop(game);
+        Buy(game, "Box \"Beginner\"");
+        game.Click("Close");
+        for (var restarts = 0; restarts < 3; restarts++)
+        {
+            Play(game, 80);
+            game.Restart();
+        }
+        Play(game, 55);
+        Assert.DoesNotContain("Sale!", game.Texts);
+        Play(game, 10);
+        Assert.Contains("Sale!", game.Texts);
+    }
+
+    [Theory]
+    [InlineData("Box \"Pro\"", "{}")]
+    [InlineData(NoAds, "{}")]
+    [InlineData(NoInters, "{}")]
+    [InlineData("Starter pack", "{}")]
+    [InlineData("Weekly subscription", """{"subscriptionsGroup": "N_1"}""")]
+    [InlineData("Yearly subscription", """{"subscriptionsGroup": "N_2"}""")]
+    public void A_restore_grants_nothing_more_for_a_purchase_already_granted(string product, string values)
+    {
+        using var game = Remote(values, isDevelopmentBuild: true);
+        if (product == "Starter pack")
+        {
+            game.Wait(1.5);
+            game.All<StarterPackComponent>()
+                .Single()
+                .Set(new ReadyToShowStarterPackComponent(new Dictionary<string, string>()));
+            game.Wait(0.5);
+            Buy(game, "No ads discounted");
+        }
+        else
+        {
+            OpenShop(game);
+            Buy(game, product);
+            game.Click("Close");
+        }
+        // An hour on, so that a daily reward set going again would show in its date.
+        game.MoveClock(3600);
+        game.Step();
+        var granted = Granted(game);
+
+        game.Click("DEV");
+        game.Click("Restore purchases");
+        game.Click("Close");
+        Assert.Contains("Purchases Restored", game.Texts);
+        Assert.Equal(granted, Granted(game));
+    }
+
+    [Fact]
+    public void Buying_the_sale_closes_its_window_when_the_full_price_product_is_sold_at_the_sale_s_price()
+    {
+        const string prices = """{"no_inter":1,"no_ads":1,"box_beginner":1,"box_standart":1,"box_pro":2}""";
+        using var game = Remote(
+            Json.Write(
+                new Dictionary<string, object>
+                {
+                    ["beginner_pro_sale"] = true,
+                    ["Inter_interval"] = 100000,
+                    ["in_app_config"] = prices,
+                }
+            )
+        );
+        OpenShop(game);
+        Buy(game, "Box \"Beginner\"");
+        game.Click("Close");
+        Away(game, 301);
+        Assert.Contains("Sale!", game.Texts);
+        Buy(game, "Box \"Pro\" discounted");
+        Assert.Equal(180 + 540, game.Money, 1);
+        Assert.DoesNotContain("Sale!", game.Texts);
+    }
+
+    [Fact]
+    public void A_subscription_bought_from_its_offer_shows_as_owned_there_and_in_the_shop()
+    {
+        using var game = Interstitials("N_1", "[1]", interval: 1000);
+        SitThroughAnInterstitial(game);
+        Buy(game, "Weekly subscription");
+        Assert.Contains("Go premium", game.Texts);
+        Assert.Single(game.Texts, "Owned");
+        game.Click("Close");
+        OpenShop(game);
+        Assert.Single(game.Texts, "Owned");
+    }
+
+    [Fact]
+    public void Two_sales_armed_by_one_purchase_leave_the_window_offering_the_one_shown_last()
+    {
+        using var game = Remote("""{"nointer_pro_sale": true, "nointer_noads_sale": true, "Inter_interval": 100000}""");
+        OpenShop(game);
+        Buy(game, NoInters);
+        game.Click("Close");
+        game.Wait(301);
+        Assert.Contains("Sale!", game.Texts);
+        Assert.Contains("6.99 USD", game.Texts);
+        Assert.Contains("3.49 USD", game.Texts);
+        Assert.DoesNotContain("5.99 USD", game.Texts);
+
+        Buy(game, "No ads discounted");
+        Assert.True(game.State.Data.noAds.Value);
+        Assert.DoesNotContain("Sale!", game.Texts);
+        OpenShop(game);
+        Assert.Equal(2, game.Texts.Count(text => text == "Owned"));
+    }
+
     /// <summary>Closes the game for a while, and collects what the valley earned meanwhile.</summary>
     static void Away(TestGame game, double seconds)
     {
@@ -528,9 +641,9 @@ public class StoreTests
     }
 
     /// <summary>A new game on these remote values, which later starts fetch again.</summary>
-    static TestGame Remote(string values)
+    static TestGame Remote(string values, bool isDevelopmentBuild = false)
     {
-        var game = new TestGame(new SavedGame().WithRemoteValues(values));
+        var game = new TestGame(new SavedGame().WithRemoteValues(values), isDevelopmentBuild: isDevelopmentBuild);
         File.WriteAllText(game.Folder.PathOf(LocalRemoteConfig.FileName), values);
         return game;
     }
@@ -551,6 +664,31 @@ public class StoreTests
         Assert.Equal(AdKind.Interstitial, game.Engine.Services.Ads.Showing);
         game.Wait(2.5);
     }
+
+    /// <summary>Plays on a clock that goes on with the game, as the device's does.</summary>
+    static void Play(TestGame game, int seconds)
+    {
+        for (var second = 0; second < seconds; second++)
+        {
+            game.Wait(1);
+            game.MoveClock(1);
+        }
+    }
+
+    /// <summary>What purchases have given the player, and what the game has told of them.</summary>
+    static object Granted(TestGame game) =>
+        (
+            game.Money,
+            BonusPoints(game),
+            game.State.Data.noAds.Value,
+            game.State.Data.noInters.Value,
+            game.Engine.Preferences.GetString(StoreRewards.LastDailyRewardKey),
+            game.Log.Count(line =>
+                line.StartsWith("[AnalyticsSystem]", StringComparison.Ordinal)
+                && line.Split("]: ")[^1] is var name
+                && (name == "Store" || name.StartsWith("purchase_", StringComparison.Ordinal))
+            )
+        );
 
     static void OpenShop(TestGame game)
     {

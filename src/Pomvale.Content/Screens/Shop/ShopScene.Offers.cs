@@ -40,28 +40,43 @@ sealed partial class ShopScene
             Column(
                 36,
                 Row(Line(Theme.Title, "Sale!").Growing(), close),
-                SaleOffer(ShopIcons.ProBox, ProDiscounted, consumable: true),
-                SaleOffer(ShopIcons.NoAds, NoAdsDiscounted, consumable: false)
+                // One offer at a time, in one place.
+                Stack(
+                    SaleOffer(ShopIcons.ProBox, ProDiscounted, consumable: true),
+                    SaleOffer(ShopIcons.NoAds, NoAdsDiscounted, consumable: false)
+                )
             )
         );
         return window.Attach(new ClosesOnSale(Events, CloseSale, window));
     }
 
-    /// <summary>A sale is had once: its window goes once its product is bought.</summary>
+    /// <summary>
+    /// A sale is had once: its window goes once its product is bought. The price settings can sell a full-price
+    /// product under the sale's identifier, and the purchase may then come under that product's name.
+    /// </summary>
     sealed class ClosesOnSale(StoreEvents events, GlobalEvent close, Widget window) : Behaviour
     {
         static readonly string[] Sold = [ProDiscounted, NoAdsDiscounted];
+        static readonly string[] SoldIds =
+        [
+            .. Products
+                .products.Where(product => Sold.Contains(product.name))
+                .Select(product => product.androidProductId),
+        ];
 
         protected override void Update(float deltaTime)
         {
             if (!window.IsShown)
                 return;
             var isSold =
-                events.consumable.Values.Any(purchase => Sold.Contains(purchase.rewardName))
-                || events.nonConsumable.Values.Any(purchase => Sold.Contains(purchase.rewardName));
+                events.consumable.Values.Any(purchase => IsSold(purchase.productId, purchase.rewardName))
+                || events.nonConsumable.Values.Any(purchase => IsSold(purchase.productId, purchase.rewardName));
             if (isSold)
                 close.Publish();
         }
+
+        static bool IsSold(string productId, string rewardName) =>
+            SoldIds.Contains(productId) || Sold.Contains(rewardName);
     }
 
     static Widget SaleOffer(Sprite icon, string name, bool consumable)
@@ -73,12 +88,14 @@ sealed partial class ShopScene
         else
             button.With(new StoreProductButtonNonConsumableComponent(null, null, [NoAds]));
         var original = Word(Theme.Body with { Color = Theme.Disabled });
-        var view = Card(
-            Row(
-                Icon(icon, 200),
-                Column(10, Line(Theme.Heading, name), Ribbon("-50%", Theme.Alert).Sized(170)).Growing(),
-                Column(10, CenteredRow(12, Word(Theme.Small, "was"), Struck(original)), button)
-                    .Anchored(Anchor.AcrossMiddle)
+        var view = new CanvasGroup().Add(
+            Card(
+                Row(
+                    Icon(icon, 200),
+                    Column(10, Line(Theme.Heading, name), Ribbon("-50%", Theme.Alert).Sized(170)).Growing(),
+                    Column(10, CenteredRow(12, Word(Theme.Small, "was"), Struck(original)), button)
+                        .Anchored(Anchor.AcrossMiddle)
+                )
             )
         );
         return view.With(new SaleWindowComponent(name, view, original, price));

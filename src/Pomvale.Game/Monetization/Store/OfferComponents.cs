@@ -1,9 +1,19 @@
+using Pomvale.Features.Windows;
+
 namespace Pomvale.Features.Store;
 
-/// <summary>One offer in the sale window: the discounted product that it sells, and its two prices.</summary>
-public record struct SaleWindowComponent(string ProductName, Node view, Label originalPrice, Label discountedPrice)
+/// <summary>
+/// One offer in the sale window: the discounted product that it sells, and its two prices. The offer is hidden, not
+/// made inactive, so that it and its button, with the identifier chosen at start, keep their entities.
+/// </summary>
+public record struct SaleWindowComponent(
+    string ProductName,
+    CanvasGroup view,
+    Label originalPrice,
+    Label discountedPrice
+)
 {
-    public readonly void SetActive(bool isActive) => view.Active = isActive;
+    public readonly void SetActive(bool isActive) => view.SetEnable(isActive);
 
     public readonly void SetOriginalPrice(string text) => originalPrice.Text = text;
 

@@ -57,7 +57,7 @@ public sealed class SaleSystem(
             )
                 continue;
             var elapsed = (Engine.LocalNow - start).TotalSeconds;
-            DelayedShowAfterPurchaseSale(sale, Math.Max(sale.waitingTime - elapsed, 0));
+            Wait(sale, Math.Max(sale.waitingTime - elapsed, 0));
         }
     }
 
@@ -93,6 +93,18 @@ public sealed class SaleSystem(
         if (_showSaleCancellation.ContainsKey(name))
             return;
         Preferences.SetString(SaleInitTimeKey(sale), Engine.LocalNow.ToString(CultureInfo.InvariantCulture));
+        Wait(sale, delay);
+    }
+
+    /// <summary>
+    /// Waits out what is left of a sale's delay. A wait resumed at start keeps the moment that it began, or every
+    /// restart would put the sale off again.
+    /// </summary>
+    void Wait(AfterPurchaseSale sale, double delay)
+    {
+        var name = sale.discountedProductName;
+        if (_showSaleCancellation.ContainsKey(name))
+            return;
         var cancellation = CancellationTokenSource.CreateLinkedTokenSource(Engine.Tasks.Lifetime);
         _showSaleCancellation[name] = cancellation;
         Engine.Tasks.Run(async () =>

@@ -53,6 +53,10 @@ public sealed class StorePurchaseSystem(World world, StoreEvents events) : Updat
         if (FindProductButton(productId) is not { } entity)
             return;
         var button = entity.Get<StoreProductButtonComponent>();
+        // A restore hands over everything that the store remembers, and what this game has already granted is kept
+        // as it is: it would pay a subscription's reward again.
+        if (store.First.Get<StoreComponent>().isRestorationProcess && IsGranted(entity, button))
+            return;
 
         if (entity.TryGet(out StoreProductButtonConsumableComponent consumable))
         {
@@ -82,7 +86,10 @@ public sealed class StorePurchaseSystem(World world, StoreEvents events) : Updat
         {
             events.subscription.Publish(new StorePurchaseSubscriptionData(productId, button.rewardName));
             Preferences.SetInt(productId, 1);
-            StoreOwnership.Show(entity, isOwned: true);
+            // The shop and the offer that opens by itself sell the same subscriptions.
+            foreach (var other in subscriptions)
+                if (other.Get<StoreProductButtonComponent>().productId == productId)
+                    StoreOwnership.Show(other, isOwned: true);
             RedesignedAnalyticsSystem.SendEvent(
                 "purchase_" + productId,
                 [
@@ -101,6 +108,13 @@ public sealed class StorePurchaseSystem(World world, StoreEvents events) : Updat
             store.First.Get<StoreComponent>().isRestorationProcess = false;
         events.restorePurchasesCompletedEvent.NextFrame(success);
     }
+
+    /// <summary>Whether the flag that a purchase of this button leaves is already there.</summary>
+    static bool IsGranted(Entity entity, StoreProductButtonComponent button) =>
+        (
+            (entity.Has<StoreProductButtonNonConsumableComponent>() || entity.Has<StarterPackButtonComponent>())
+            && Preferences.HasKey(button.rewardName)
+        ) || (entity.Has<StoreProductButtonSubscriptionComponent>() && Preferences.HasKey(button.productId));
 
     Entity? FindProductButton(string productId)
     {
