@@ -58,6 +58,8 @@ static class SystemOrder
             ],
             Systems =
             [
+                // First, so that the whole frame agrees on whether a run holds the windows back.
+                new ChallengeHoldSystem(world, game),
                 // Time away. These read the saved rates before the first frame rewrites them.
                 new IdleRewardInitSystem(
                     world,

@@ -63,14 +63,16 @@ static class Interface
 
     static Widget RunnersFull() =>
         Dialog<GoblinsFullMarker>(
-            "YOU HAVE EXCEEDED GOBLINS LIMIT",
-            Message<GoblinsFullMarker>(GoblinSkillIcons.Crowd, Paragraph(Theme.Body, "PLESE MERGE YOUR GOBLINS"))
-        );
+                "YOU HAVE EXCEEDED GOBLINS LIMIT",
+                Message<GoblinsFullMarker>(GoblinSkillIcons.Crowd, Paragraph(Theme.Body, "PLESE MERGE YOUR GOBLINS"))
+            )
+            .With<InterruptionMarker>();
 
     static Widget SaveNotice()
     {
         var notice = new SaveNoticeComponent(Line(Theme.Title), Paragraph(Theme.Body));
         return Dialog<SaveNoticeMarker>(notice.title, Message<SaveNoticeMarker>(Icons.Warning, notice.text))
+            .With<InterruptionMarker>()
             .With(notice);
     }
 }

@@ -101,8 +101,13 @@ public sealed class Canvas
 
     void Release(Control? under)
     {
-        var clicked = Pressed == under ? under : null;
+        var pressed = Pressed;
         (Pressed, pressedWidget) = (null, null);
-        clicked?.OnClick();
+        // A press belongs to what it began on: a window that came up over it meanwhile takes no part in it.
+        if (pressed is not null && (pressed == under || IsOver(pressed)))
+            pressed.OnClick();
     }
+
+    /// <summary>Whether the pointer is over a widget, where its parents let it be hit, whatever lies on top of it.</summary>
+    bool IsOver(Widget widget) => widget.Lineage().All(inside => inside.ShownBounds.Contains(Pointer));
 }

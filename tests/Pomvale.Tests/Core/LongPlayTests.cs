@@ -21,7 +21,8 @@ public class LongPlayTests
         Assert.InRange(late.Entities, 0, early.Entities + 50);
         Assert.InRange(late.SceneObjects, 0, early.SceneObjects + 20);
         Assert.InRange(late.Widgets, 0, early.Widgets + 20);
-        Assert.InRange(late.Tweens, 0, 100);
+        // A minute of holding keeps up to some 150 going at once, and a minute that an ad interrupts far fewer.
+        Assert.InRange(late.Tweens, 0, 200);
         Assert.InRange(late.Tasks, 0, 10);
         Assert.InRange(late.Particles, 0, 200);
 

@@ -108,6 +108,36 @@ public class WindowTests
         Assert.Equal([true], closings);
     }
 
+    [Theory]
+    [InlineData("Buy", "No more ads")]
+    [InlineData("Buy", "Enjoying Pomvale?")]
+    [InlineData("Cursors", "No more ads")]
+    public void A_window_that_comes_up_during_a_press_leaves_the_press_to_what_it_began_on(string pressed, string title)
+    {
+        // The offer comes at the first press after the ad's countdown; the rating once a seventh minute is played.
+        var isOffer = title == "No more ads";
+        var save = new SavedGame { ["currency"] = 500, ["timePlayed"] = "00:06:00" };
+        using var game = new TestGame(save.WithRemoteValues(isOffer ? """{"Inter_start_interval": 1}""" : "{}"));
+        game.Click("Runners");
+        game.Wait(1);
+        var button = pressed == "Buy" ? game.BuyButton("Runner") : game.Button(pressed);
+
+        game.Press(
+            button,
+            meanwhile: () =>
+            {
+                if (!isOffer)
+                    game.State.Data.timePlayed.Value = TimeSpan.FromMinutes(7);
+            }
+        );
+        game.Wait(0.5);
+        Assert.Contains(title, game.Texts);
+        if (pressed == "Buy")
+            Assert.Equal((1, 0), (game.State.Goblin.Level.Value, game.Money));
+        else
+            Assert.True(game.IsOpen<CursorMarker>());
+    }
+
     [Fact]
     public void A_close_request_beats_an_open_one_and_a_camera_request_from_another_view_is_dropped()
     {

@@ -71,7 +71,9 @@ public class AdTests
     {
         using var game = Started($$"""{"interstitial_pop_up_type": {{type}}, "Inter_start_interval": 1}""", null);
         game.Wait(2);
+        // The pop-up comes as the tap is let go, and writes its texts as it shows.
         game.Tap(game.BigButton);
+        game.Step();
         if (answer is not null)
         {
             Assert.Null(Ads(game).Showing);
@@ -144,14 +146,56 @@ public class AdTests
         Assert.Contains("Go premium", game.Texts);
     }
 
-    [Fact]
-    public void A_town_challenge_holds_back_neither_the_countdown_nor_the_ad()
+    [Theory]
+    [InlineData(1, "No more ads")]
+    [InlineData(2, "An ad is coming")]
+    [InlineData(3, "You made")]
+    public void A_pop_up_due_as_start_is_pressed_waits_until_the_chest_of_that_run_is_closed(int type, string title)
     {
-        using var game = Started("""{"interstitial_pop_up_type": 0, "Inter_start_interval": 4}""", Runs.Idle(0));
+        using var game = Started(
+            $$"""{"interstitial_pop_up_type": {{type}}, "Inter_start_interval": 1}""",
+            Runs.Idle(0)
+        );
+        game.Click("Challenge");
+        game.WaitUntil(() => Timer(game) == 0);
+        game.Press(game.Button("Start"));
+        game.Wait(2);
+        Assert.Equal((true, false), (game.State.GameState.Has<ActiveChallengeComponent>(), Interrupted()));
+
+        game.Tap(game.BigButton);
+        Runs.Light(game, tiers: 5);
+        Runs.WaitForChest(game);
+        game.Tap(game.BigButton);
+        Assert.False(Interrupted());
+
+        Runs.Collect(game);
+        game.Tap(game.BigButton);
+        Assert.True(Interrupted());
+
+        bool Interrupted() => Ads(game).Showing is not null || game.Texts.Any(text => text.StartsWith(title));
+    }
+
+    [Fact]
+    public void The_countdown_to_an_ad_stands_from_the_start_of_a_run_until_its_chest_is_closed()
+    {
+        using var game = Started(
+            """{"interstitial_pop_up_type": 0, "Inter_start_interval": 3.5, "ads_spinner": true}""",
+            Runs.Idle(0)
+        );
         game.Click("Challenge");
         game.Click(game.Button("Start"));
-        game.Wait(4);
-        Assert.True(game.State.GameState.Has<ActiveChallengeComponent>());
+        var left = Timer(game);
+        game.Wait(10);
+        // Standing where it would warn of an ad, it warns of none.
+        Assert.InRange(left, 1, 3);
+        Assert.DoesNotContain("An ad is coming up", game.Texts);
+        Runs.Light(game, tiers: 5);
+        Runs.WaitForChest(game);
+        game.Tap(game.BigButton);
+        Assert.Equal((left, null), (Timer(game), Ads(game).Showing));
+
+        Runs.Collect(game);
+        game.Wait(left);
         game.Tap(game.BigButton);
         Assert.Equal(AdKind.Interstitial, Ads(game).Showing);
     }
@@ -164,6 +208,7 @@ public class AdTests
         using var game = Started("""{"interstitial_pop_up_type": 3, "Inter_start_interval": 1}""", SavedGame.Early);
         game.Wait(2);
         game.Tap(game.BigButton);
+        game.Step();
         var reward = (int)Math.Ceiling((200 * game.State.Data.totalGps.Value + 100) / 5.0);
         Assert.True(reward > 20);
         Assert.Contains($"You made {Math.Round(reward / 3.0)} !", game.Texts);
@@ -184,6 +229,7 @@ public class AdTests
         using var game = Started("""{"interstitial_pop_up_type": 3, "Inter_start_interval": 1}""", null);
         game.Wait(2);
         game.Tap(game.BigButton);
+        game.Step();
         Assert.Contains("You made 7 !", game.Texts);
 
         game.State.Data.noInters.Value = true;

@@ -178,21 +178,25 @@ public class StoreTests
     [InlineData(NoAds, false)]
     [InlineData("Weekly subscription", false)]
     [InlineData(NoAds, true)]
-    public void A_purchase_survives_a_crash_at_any_frame_with_its_grant_or_not_at_all(string product, bool inChallenge)
+    public void A_purchase_survives_a_crash_at_any_frame_with_its_grant_or_not_at_all(string product, bool fromOffer)
     {
         for (var frames = 0; frames <= 8; frames++)
         {
-            using var game = inChallenge
-                ? Runs.Started(Runs.Idle(challenge: 0).WithRemoteValues(OfferAtOnce))
-                : Remote(product == "Weekly subscription" ? """{"subscriptionsGroup": "N_1"}""" : "{}");
+            using var game = Remote(
+                fromOffer ? OfferAtOnce
+                : product == "Weekly subscription" ? """{"subscriptionsGroup": "N_1"}"""
+                : "{}"
+            );
             var money = game.Money;
-            // The shop is out of reach during a challenge, but the offer that comes before an interstitial is not.
-            if (inChallenge)
+            // The offer that comes before an interstitial sells the end of ads too.
+            if (fromOffer)
+            {
+                game.Wait(1);
                 game.Tap(game.BigButton);
+            }
             else
                 OpenShop(game);
             game.Click(product);
-            Assert.Equal(inChallenge, game.State.GameState.Has<ActiveChallengeComponent>());
             var buy = game.ScreenPoint(game.Button("Buy"));
             game.Engine.Input.PressMouse(buy);
             game.Engine.Input.ReleaseMouse(buy);

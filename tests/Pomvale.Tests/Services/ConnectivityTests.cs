@@ -33,6 +33,27 @@ public class ConnectivityTests
     }
 
     [Fact]
+    public void A_connection_lost_during_a_run_stops_the_game_only_once_the_chest_is_closed()
+    {
+        using var server = new LoopbackServer();
+        var save = Runs.Idle(challenge: 0).WithRemoteValues(OnlineOnly).WithPreference("isRated", "True");
+        using var game = new TestGame(save, TestGame.NoSplash with { OnlineCheckUrls = [server.Url(200)] });
+        game.Engine.Log.Enabled = true;
+        WaitFor(game, () => game.Log.Contains("hasInternet = True"));
+
+        server.Stop();
+        game.Click("Challenge");
+        game.Click(game.Button("Start"));
+        WaitFor(game, () => game.Log.Contains("hasInternet = False"));
+        game.Wait(1);
+        Assert.False(IsBlocked(game));
+        Assert.Contains("Continue", game.Texts);
+
+        game.Click("Continue");
+        WaitFor(game, () => IsBlocked(game));
+    }
+
+    [Fact]
     public void The_retry_button_waits_for_its_own_answer_while_the_frames_go_on()
     {
         using var server = new LoopbackServer();

@@ -33,12 +33,12 @@ public class PromptTests
     }
 
     [Fact]
-    public void The_rating_waits_for_a_run_to_end_and_five_stars_open_the_page()
+    public void The_rating_waits_for_the_chest_of_a_run_and_five_stars_open_the_page()
     {
         using var game = Runs.Started(Runs.Idle(challenge: 0).With("timePlayed", "00:06:50"));
-        game.Wait(20);
+        game.Wait(32);
         Assert.DoesNotContain(Question, game.Texts);
-        game.Wait(12);
+        game.Click("Continue");
         game.Click("Star 5");
         Assert.Equal([TestGame.NoSplash.StorePage], game.Outside.Pages);
         Assert.DoesNotContain(Question, game.Texts);

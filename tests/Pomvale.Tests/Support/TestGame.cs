@@ -86,6 +86,22 @@ sealed class TestGame : Player, IPlayedGame, IDisposable
         Step(2);
     }
 
+    /// <summary>
+    /// Holds a widget down for a tenth of a second, as a person does, and lets go. <paramref name="meanwhile"/> happens
+    /// while it is down.
+    /// </summary>
+    public void Press(Widget widget, Action? meanwhile = null)
+    {
+        ScrollTo(widget);
+        var point = ScreenPoint(widget);
+        Engine.Input.PressMouse(point);
+        Step(3);
+        meanwhile?.Invoke();
+        Step(3);
+        Engine.Input.ReleaseMouse(point);
+        Step(3);
+    }
+
     public void Visit(string building)
     {
         Click("City");

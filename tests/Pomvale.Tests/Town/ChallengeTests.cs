@@ -114,6 +114,42 @@ public class ChallengeTests
         Assert.Equal([(1, 1), (0, 0), (0, 0), (0, 0)], Skills(game).Select(skill => (skill.Level, skill.Exp)));
     }
 
+    [Theory]
+    [InlineData("Welcome Back")]
+    [InlineData("Enjoying Pomvale?")]
+    [InlineData("No more ads")]
+    [InlineData("Starter pack")]
+    public void A_window_that_comes_up_of_itself_during_a_run_waits_until_its_chest_is_closed(string title)
+    {
+        using var game = Started(Idle(challenge: 0));
+        switch (title)
+        {
+            case "Welcome Back":
+                game.Leave(90);
+                break;
+            case "Enjoying Pomvale?":
+                game.State.Data.timePlayed.Value = TimeSpan.FromMinutes(7);
+                break;
+            case "No more ads":
+                game.Run.Main.Ads.openOfferEvent.NextFrame();
+                break;
+            default:
+                game.All<StarterPackComponent>()
+                    .Single()
+                    .Set(new ReadyToShowStarterPackComponent(new Dictionary<string, string>()));
+                break;
+        }
+        game.Wait(5);
+        Assert.DoesNotContain(title, game.Texts);
+
+        Light(game, tiers: 5);
+        WaitForChest(game);
+        Assert.DoesNotContain(title, game.Texts);
+        Collect(game);
+        game.Wait(0.5);
+        Assert.Contains(title, game.Texts);
+    }
+
     [Fact]
     public void No_ticket_is_taken_without_one_or_while_a_run_is_starting_running_or_finishing()
     {

@@ -28,9 +28,12 @@ static class Runs
             Shine(game, 1e9f);
     }
 
+    public static void WaitForChest(TestGame game) =>
+        game.WaitUntil(() => game.World.Single<ChallengeFinishWindowComponent>().closeButton.IsUsable);
+
     public static void Collect(TestGame game)
     {
-        game.WaitUntil(() => game.World.Single<ChallengeFinishWindowComponent>().closeButton.IsUsable);
+        WaitForChest(game);
         game.Click(game.Button("Get"));
         game.Wait(0.1);
     }

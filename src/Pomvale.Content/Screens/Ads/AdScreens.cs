@@ -29,7 +29,7 @@ static class AdScreens
                     )
                     .Padded((30, 0))
             );
-        return new Widget().Add(spinner).Attach(new UIAdBlock(spinner, game.Data.noInters));
+        return new Widget().Add(spinner).Attach(new UIAdBlock(spinner, game));
     }
 
     /// <summary>Says that an ad plays next, and what it pays.</summary>

@@ -96,6 +96,7 @@ sealed partial class ShopScene
     {
         var (first, second) = (Subscriptions("TERM_SUBSCRIPTION_FIRST"), Subscriptions("TERM_SUBSCRIPTION_SECOND"));
         return Dialog<SubscriptionsMarker>("Go premium", Stack(first, second), Wide)
+            .With<InterruptionMarker>()
             .Attach(new WindowSubscriptionScript(shownInters, first, second));
     }
 

@@ -95,6 +95,7 @@ static class RewardWindows
                     WayOut<IdleRewardMarker>("Get")
                 )
             )
+            .With<InterruptionMarker>()
             .With(texts);
 
         static Widget Line(Sprite icon, Label text) =>

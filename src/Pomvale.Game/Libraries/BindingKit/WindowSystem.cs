@@ -13,7 +13,7 @@ public record struct EventsToPublishOnWindowShowComponent(IReadOnlyList<GlobalEv
 
 public struct OpenedModalWindowMarker;
 
-/// <summary>While any entity has this, full-screen windows that are opened wait.</summary>
+/// <summary>While any entity has this, windows that are opened wait, and show once it is gone.</summary>
 public struct DenyShowModalWindowsComponent;
 
 /// <summary>Shows and hides windows on their events. Full-screen ones take turns, first come, first served.</summary>
@@ -23,19 +23,31 @@ public sealed class WindowSystem(World world, GlobalEvent<bool> windowClosedAdSt
     readonly Filter windows = world.With<WindowComponent>().Without<ModalWindowComponent>();
     readonly Filter fullScreenWindows = world.With<WindowComponent, ModalWindowComponent>();
     readonly Filter openedFullScreenWindow = world.With<WindowComponent, OpenedModalWindowMarker>();
-    readonly Filter denyShowFullScreenWindows = world.With<DenyShowModalWindowsComponent>();
+    readonly Filter denyShowWindows = world.With<DenyShowModalWindowsComponent>();
 
     /// <summary>First in, first shown. A window waits in it at most once.</summary>
     readonly List<Entity> openingQueue = [];
+
+    /// <summary>The windows that are not full-screen and were opened while showing was denied.</summary>
+    readonly List<Entity> waiting = [];
 
     public override void OnUpdate(float deltaTime)
     {
         foreach (var entity in windows)
         {
             var window = entity.Get<WindowComponent>();
-            if (window.openEvent.IsPublished || window.closeEvent.IsPublished)
+            if (window.openEvent.IsPublished && !denyShowWindows.IsEmpty && !window.canvasGroup.IsShown)
+            {
+                if (!waiting.Contains(entity))
+                    waiting.Add(entity);
+            }
+            else if (window.openEvent.IsPublished || window.closeEvent.IsPublished)
+            {
+                waiting.Remove(entity);
                 SetActive(window, shown: window.openEvent.IsPublished);
+            }
         }
+        ShowWaiting();
 
         foreach (var entity in fullScreenWindows)
         {
@@ -54,7 +66,7 @@ public sealed class WindowSystem(World world, GlobalEvent<bool> windowClosedAdSt
 
     void Open(Entity entity)
     {
-        if (!entity.Has<ForceCloseOthersModalsComponent>() || !denyShowFullScreenWindows.IsEmpty)
+        if (!entity.Has<ForceCloseOthersModalsComponent>() || !denyShowWindows.IsEmpty)
         {
             // Asking again for a window that is shown or waiting must not show it twice.
             if (!entity.Has<OpenedModalWindowMarker>() && !openingQueue.Contains(entity))
@@ -66,9 +78,19 @@ public sealed class WindowSystem(World world, GlobalEvent<bool> windowClosedAdSt
         SetActiveFullScreen(entity, shown: true);
     }
 
+    void ShowWaiting()
+    {
+        if (!denyShowWindows.IsEmpty)
+            return;
+        foreach (var entity in waiting)
+            if (entity.IsAlive)
+                SetActive(entity.Get<WindowComponent>(), shown: true);
+        waiting.Clear();
+    }
+
     void ShowNext()
     {
-        if (openedFullScreenWindow.IsEmpty && denyShowFullScreenWindows.IsEmpty && openingQueue.Count > 0)
+        if (openedFullScreenWindow.IsEmpty && denyShowWindows.IsEmpty && openingQueue.Count > 0)
         {
             var next = openingQueue[0];
             openingQueue.RemoveAt(0);

@@ -4,7 +4,8 @@ namespace Pomvale.Features.Ads;
 
 /// <summary>
 /// Puts an interstitial in the player's way once the countdown has run out, at a tap or at a closed window, and
-/// perhaps a pop-up before it that pays a reward first. Each one starts the countdown again.
+/// perhaps a pop-up before it that pays a reward first. Each one starts the countdown again. A town challenge holds
+/// it all back, from its start until its chest is closed.
 /// </summary>
 public sealed class InterstitialSystem(
     Engine engine,
@@ -20,9 +21,13 @@ public sealed class InterstitialSystem(
 
     readonly Filter inters = engine.World.With<InterComponent>();
     readonly Filter bonusButtons = engine.World.With<RewardComponent, ButtonComponent, ActiveComponent>();
+    readonly ChallengeHold challenge = new(engine.World, game);
     bool? interOnWindowClosed;
     float interInterval;
     bool preInterShown;
+
+    /// <summary>A moment for a pop-up has come, and waits for the press that brought it to end.</summary>
+    bool isTriggered;
     GlobalEvent? openPopUpEvent;
     GlobalEvent? closePopUpEvent;
     InterstitialPopUpType interstitialPopUpType;
@@ -45,8 +50,12 @@ public sealed class InterstitialSystem(
             PutAwayPopUp();
             return;
         }
-        if (!ads.wasInitialized.Value || inters.IsEmpty)
+        // Neither the countdown nor a trigger counts until a run's chest is closed.
+        if (!ads.wasInitialized.Value || inters.IsEmpty || challenge.IsOn)
+        {
+            isTriggered = false;
             return;
+        }
         ref var inter = ref inters.First.Get<InterComponent>();
         if (inter.isShowing)
             return;
@@ -62,7 +71,15 @@ public sealed class InterstitialSystem(
                 if (ShowInter())
                     Rearm(ref inter);
             }
-            else if (!preInterShown && IsAdReady())
+            else
+                isTriggered = true;
+        }
+        // The pop-up comes once the press that brought it is let go, so that it takes no part of that press; if the
+        // press started a run, it waits for the run's chest.
+        if (isTriggered && !engine.Input.Held)
+        {
+            isTriggered = false;
+            if (!preInterShown && IsAdReady())
             {
                 preInterShown = true;
                 // What the pop-up shows is what it pays, however the income moves while it is open.

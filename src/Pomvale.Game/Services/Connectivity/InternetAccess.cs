@@ -14,10 +14,13 @@ public sealed class InternetAccess(
     const double SecondsBetweenChecks = 45;
     const double SecondsBetweenRechecks = 10;
 
+    ChallengeHold challenge = null!;
+
     FrameTasks Tasks => Engine.Tasks;
 
     protected override void Start()
     {
+        challenge = new ChallengeHold(Engine.World, game);
         noInternetPopUp.Active = false;
         refreshButton.Clicked += () => Tasks.Run(RefreshButtonClick);
 
@@ -34,6 +37,12 @@ public sealed class InternetAccess(
             Engine.Log.Info("CheckInternetConnection");
             var hasInternet = await TestInternetConnection();
             Engine.Log.Info($"hasInternet = {hasInternet}");
+            if (!hasInternet && challenge.IsOn)
+            {
+                // The pop-up waits with the other windows, and then asks again.
+                await Tasks.WaitUntil(() => !challenge.IsOn);
+                continue;
+            }
             if (!hasInternet)
             {
                 Block(true);

@@ -8,17 +8,18 @@ public sealed class RateUs(Singletons game, Template<Widget> window, Widget pare
     static readonly TimeSpan PlayedEnough = TimeSpan.FromMinutes(7);
 
     SavableBool isRated = new("isRated");
+    ChallengeHold challenge = null!;
 
     protected override void Awake()
     {
         if (isRated.Value)
             Node.Destroy();
+        challenge = new ChallengeHold(Engine.World, game);
     }
 
     protected override void Update(float deltaTime)
     {
-        // In a run the window would take the pointer while the clock ticks on a paid ticket.
-        if (game.Data.timePlayed.Value < PlayedEnough || game.GameState.Has<ChallengeUnderwayMarker>())
+        if (game.Data.timePlayed.Value < PlayedEnough || challenge.IsOn)
             return;
         window.Instantiate(parent);
         isRated.Value = true;

@@ -20,11 +20,10 @@ public sealed class RewardSystem(
     readonly Filter buttons = engine.World.With<DestroyableButtonComponent>();
     readonly Filter runners = engine.World.With<RunnerUpgradesComponent>();
     readonly WindowHandle<DestroyedButtonRewardMarker> window = new(engine.World);
+    readonly ChallengeHold challenge = new(engine.World, game);
 
     GlobalInt HelmetLevel => game.Goblin.Get<GoblinUpgradesDataComponent>().helmetLevel;
     Widget Panel => world.Single<RewardsPanelComponent>().rewardPanelTransform;
-    bool IsChallengeInTheWay =>
-        game.GameState.Has<ChallengeUnderwayMarker>() || game.Challenges.uncollected.Value is not null;
 
     public override void OnAwake() => WearHelmet();
 
@@ -41,7 +40,7 @@ public sealed class RewardSystem(
             return;
         if (window.IsClosing)
             Collect(reward);
-        else if (!window.IsOpen && !IsChallengeInTheWay)
+        else if (!window.IsOpen && !challenge.IsOn)
             Show(reward);
     }
 
