@@ -76,6 +76,29 @@ public class StoredFormTests : EngineTest
             );
     }
 
+    [Theory]
+    [InlineData("ar-SA", "en-US")]
+    [InlineData("fa-IR", "de-DE")]
+    [InlineData("he-IL", "fr-FR")]
+    [InlineData("de-DE", "en-US")]
+    public void Numbers_written_in_one_culture_read_back_in_another(string before, string after)
+    {
+        string clock;
+        using (new Culture(before))
+        {
+            clock = new DoubleGlobal(Engine.Globals, 64_082_376_000.125).Text;
+            _ = new SavableFloat("float") { Value = -1.5e10f };
+            _ = new SavableDouble("double") { Value = -0.25 };
+        }
+
+        using var culture = new Culture(after);
+        Assert.True(new DoubleGlobal(Engine.Globals).Deserialize(clock, out var seconds));
+        Assert.Equal(
+            (64_082_376_000.125, -1.5e10f, -0.25),
+            (seconds, new SavableFloat("float").Value, new SavableDouble("double").Value)
+        );
+    }
+
     [Fact]
     public void A_wrapper_caches_anything_but_zero_and_a_key_has_one_kind_at_a_time()
     {
