@@ -12,49 +12,60 @@ public static class StoredMoment
     /// A culture for each way a device writes a date: day, month and year in each order, with each kind of
     /// separator and afternoon mark, and each calendar other than the Gregorian that a device uses by default.
     /// </summary>
-    static readonly CultureInfo[] Writers =
+    static readonly string[] Writers =
     [
-        .. new[]
-        {
-            "en-US",
-            "en-GB",
-            "de-DE",
-            "fr-FR",
-            "es-ES",
-            "it-IT",
-            "pt-BR",
-            "pl-PL",
-            "ru-RU",
-            "id-ID",
-            "vi-VN",
-            "ja-JP",
-            "ko-KR",
-            "zh-CN",
-            "th-TH",
-            "ar-SA",
-            "ar-EG",
-            "fa-IR",
-            "he-IL",
-            "hu-HU",
-            "nl-NL",
-            "sv-SE",
-            "tr-TR",
-            "hi-IN",
-            "en-CA",
-        }.Select(CultureInfo.GetCultureInfo),
+        "en-US",
+        "en-GB",
+        "en-CA",
+        "de-DE",
+        "fr-FR",
+        "es-ES",
+        "es-MX",
+        "es-US",
+        "es-PA",
+        "it-IT",
+        "pt-BR",
+        "pl-PL",
+        "ru-RU",
+        "id-ID",
+        "vi-VN",
+        "ja-JP",
+        "ko-KR",
+        "zh-CN",
+        "zh-HK",
+        "zh-TW",
+        "th-TH",
+        "ar-SA",
+        "ar-EG",
+        "fa-IR",
+        "he-IL",
+        "hu-HU",
+        "nl-NL",
+        "sv-SE",
+        "tr-TR",
+        "hi-IN",
     ];
+
+    /// <summary>
+    /// The Thai, Hijri and Persian calendars count their years decades or centuries away from the Gregorian and from
+    /// each other, so a reading further back than this is a year of the wrong calendar.
+    /// </summary>
+    const int CalendarsApart = 20;
 
     /// <summary>
     /// A moment written in the device's culture of the day, whichever that was. Of the moments that its readings give,
     /// the latest that is not after now is taken: every moment was now when it was written, so where a day and a
-    /// month could be either way round, the later reading never counts more time as passed than there was.
+    /// month could be either way round, the later reading never counts more time as passed than there was. A text
+    /// that reads only as later than now counts as now.
     /// </summary>
     public static bool TryRead(string? text, DateTime now, out DateTime moment)
     {
-        // The rarer cultures are asked only when no usual one reads the text as a moment that has been.
-        var latest = Latest(text, now, Usual()) ?? Latest(text, now, Every.Value);
-        var found = latest is not null || Usual().Concat(Every.Value).Any(culture => TryParse(text, culture, out _));
-        moment = found ? latest ?? now : default;
+        // The rarer cultures are asked only when no usual one can read the text at all.
+        var readers = Usual().Any(culture => TryParse(text, culture, out _))
+            ? Usual()
+            : CultureInfo.GetCultures(CultureTypes.AllCultures);
+        var found = readers.Any(culture => TryParse(text, culture, out _));
+        moment = found ? Latest(text, now, readers) ?? now : default;
         return found;
     }
 
@@ -77,8 +88,14 @@ public static class StoredMoment
     static DateTime? Latest(string? text, DateTime now, IEnumerable<CultureInfo> readers)
     {
         DateTime? latest = null;
+        var earliest = now.AddYears(-CalendarsApart);
         foreach (var culture in readers)
-            if (TryParse(text, culture, out var reading) && reading <= now && !(reading <= latest))
+            if (
+                TryParse(text, culture, out var reading)
+                && reading <= now
+                && reading >= earliest
+                && !(reading <= latest)
+            )
                 latest = reading;
         return latest;
     }
@@ -90,9 +107,7 @@ public static class StoredMoment
     {
         yield return CultureInfo.CurrentCulture;
         yield return CultureInfo.InvariantCulture;
-        foreach (var culture in Writers)
-            yield return culture;
+        foreach (var name in Writers)
+            yield return CultureInfo.GetCultureInfo(name);
     }
-
-    static readonly Lazy<CultureInfo[]> Every = new(() => CultureInfo.GetCultures(CultureTypes.AllCultures));
 }
