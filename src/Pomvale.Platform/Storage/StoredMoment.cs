@@ -61,12 +61,16 @@ public static class StoredMoment
     public static bool TryRead(string? text, DateTime now, out DateTime moment)
     {
         // The rarer cultures are asked only when no usual one can read the text at all.
-        var readers = Usual().Any(culture => TryParse(text, culture, out _))
-            ? Usual()
-            : CultureInfo.GetCultures(CultureTypes.AllCultures);
-        var found = readers.Any(culture => TryParse(text, culture, out _));
-        moment = found ? Latest(text, now, readers) ?? now : default;
-        return found;
+        IEnumerable<CultureInfo> readers = Usual();
+        if (!readers.Any(culture => TryParse(text, culture, out _)))
+            readers = CultureInfo.GetCultures(CultureTypes.AllCultures);
+        if (!readers.Any(culture => TryParse(text, culture, out _)))
+        {
+            moment = default;
+            return false;
+        }
+        moment = Latest(text, now, readers) ?? now;
+        return true;
     }
 
     /// <summary>A moment written in the invariant culture, or failing that in the culture of the day.</summary>
