@@ -25,8 +25,11 @@ public class StoredMomentTests
         string after
     )
     {
-        var writer = new Culture(before);
-        using var game = Subscriber(new SavedGame { ["bankCap.level"] = 1000, ["bankGain.level"] = 1 });
+        using var writer = new Culture(before);
+        using var game = Remote(
+            new SavedGame { ["bankCap.level"] = 1000, ["bankGain.level"] = 1 },
+            """{"subscriptionsGroup": "N_1"}"""
+        );
         game.Leave((Ambiguous - game.Clock.GetUtcNow().UtcDateTime).TotalSeconds);
         game.Click("Get");
         game.Click("Shop");
@@ -35,7 +38,6 @@ public class StoredMomentTests
         game.Click("Buy");
         game.Engine.Quit();
         var banked = game.Folder.Read()!.Number("bankMoney");
-        writer.Dispose();
 
         using var reader = new Culture(after);
         game.Crash(() => game.MoveClock(ADayAndAMinute));
@@ -199,8 +201,6 @@ public class StoredMomentTests
             }
         );
     }
-
-    static TestGame Subscriber(SavedGame save) => Remote(save, """{"subscriptionsGroup": "N_1"}""");
 
     static TestGame Remote(SavedGame save, string values)
     {
