@@ -184,6 +184,14 @@ public class StoredMomentTests
         }
     }
 
+    [Fact]
+    public void A_kept_save_played_years_ahead_of_the_clock_counts_one_ticket_at_most_down()
+    {
+        using var game = new TestGame(KeptSaveTests.Kept("late"));
+        game.Crash(() => game.MoveClock(-4 * AYear));
+        Assert.InRange(Seconds(game.World.Single<TicketTimerComponent>().time.Text), 1, 600);
+    }
+
     /// <summary>Reads 09:58, 59m59s or 1h0m.</summary>
     static double Seconds(string left)
     {
