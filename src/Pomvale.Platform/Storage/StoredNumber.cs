@@ -9,8 +9,15 @@ public static class StoredNumber
     public static bool TryParse<T>(string? text, out T value)
         where T : struct, INumber<T>
     {
-        // No stored form groups its digits, so a comma can only be the decimal mark.
-        var plain = text?.Replace(',', '.').Replace('\u066B', '.').Replace('\u2212', '-');
+        // No stored form groups its digits, so a comma can only be the decimal mark. Right-to-left cultures put
+        // marks of direction round the signs, which no other culture reads.
+        var plain = text
+            ?.Replace(',', '.')
+            .Replace('\u066B', '.')
+            .Replace('\u2212', '-')
+            .Replace("\u200E", "")
+            .Replace("\u200F", "")
+            .Replace("\u061C", "");
         var parsed =
             T.TryParse(plain, NumberStyles.Float, CultureInfo.InvariantCulture, out value)
             || T.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out value);

@@ -136,12 +136,10 @@ public class StoreTests
         Assert.Equal(tickets + 1, game.State.Data.tickets.Value);
         Assert.False(game.Button("Free ticket").IsUsable);
         Assert.Contains("1h0m", game.Texts);
-        // A clock set back by a day lengthens the lock by a day, and the label says so.
+        // A clock set back by a day leaves the lock at an hour.
         game.MoveClock(-86_400);
         game.Step(2);
-        Assert.Contains("25h0m", game.Texts);
-        game.MoveClock(86_400);
-        game.Step(2);
+        Assert.Contains("1h0m", game.Texts);
 
         Away(game, 1800);
         OpenShop(game);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Derovurazur.Extensions;
 using Pomvale.Features.Utils;
 using Sablewick.Internal.Analytics;
@@ -74,6 +75,43 @@ public class StoredFormTests : EngineTest
                 new SavableVector3("vector").Value,
                 new Saveable<int>("record", 7)
             );
+    }
+
+    [Theory]
+    [InlineData("ar-SA", "en-US")]
+    [InlineData("fa-IR", "de-DE")]
+    [InlineData("he-IL", "fr-FR")]
+    [InlineData("de-DE", "en-US")]
+    public void Numbers_written_in_one_culture_read_back_in_another(string before, string after)
+    {
+        string clock;
+        using (new Culture(before))
+        {
+            clock = new DoubleGlobal(Engine.Globals, 64_082_376_000.125).Text;
+            _ = new SavableFloat("float") { Value = -1.5e10f };
+            _ = new SavableDouble("double") { Value = -0.25 };
+        }
+
+        using var culture = new Culture(after);
+        Assert.True(new DoubleGlobal(Engine.Globals).Deserialize(clock, out var seconds));
+        Assert.Equal(
+            (64_082_376_000.125, -1.5e10f, -0.25),
+            (seconds, new SavableFloat("float").Value, new SavableDouble("double").Value)
+        );
+    }
+
+    /// <summary>The third of April or the fourth of March, written by a culture that is not known.</summary>
+    [Theory]
+    [InlineData("2030-03-04 16:00", "2030-03-04 15:06:07")]
+    [InlineData("2030-04-10 00:00", "2030-04-03 15:06:07")]
+    [InlineData("2030-03-01 00:00", "2030-03-01 00:00")]
+    public void A_stored_moment_is_the_latest_of_its_readings_that_has_been(string now, string read)
+    {
+        using var culture = new Culture("de-DE");
+        var at = DateTime.Parse(now, CultureInfo.InvariantCulture);
+        Assert.True(StoredMoment.TryRead("03/04/2030 15:06:07", at, out var moment));
+        Assert.Equal(DateTime.Parse(read, CultureInfo.InvariantCulture), moment);
+        Assert.False(StoredMoment.TryRead("the third", at, out _));
     }
 
     [Fact]

@@ -108,7 +108,7 @@ public class ActiveSkillTests
     [Theory]
     [InlineData(0, 0, 44, "00:16")]
     [InlineData(1, 9, 15, "00:30")]
-    [InlineData(2, 0, -100, "11:40")]
+    [InlineData(2, 0, -100, "10:00")]
     [InlineData(3, 1, 50, "03:40")]
     public void A_cooldown_counts_from_the_press_on_the_clock_and_through_a_restart(
         int index,

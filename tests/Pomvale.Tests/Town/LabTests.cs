@@ -46,7 +46,7 @@ public class LabTests
         game.Buy("Research Speed");
         game.Restart(afterSeconds: -3600);
         game.Visit("Lab");
-        Assert.Contains("Researching..\n68:00", game.Texts);
+        Assert.Contains("Researching..\n08:00", game.Texts);
 
         game.Leave(1e6);
         game.Click("Get");
@@ -65,7 +65,7 @@ public class LabTests
     [InlineData(3, 1500, 0, 0, 5, "10:00")]
     [InlineData(4, 6000, 0, 0, 6, "MAX")]
     [InlineData(9, 6000, 0, 0, 9, "MAX")]
-    [InlineData(3, -600, 0, 0, 3, "20:00")]
+    [InlineData(3, -600, 0, 0, 3, "10:00")]
     [InlineData(4, 2040, 5, 3, 8, "08:30")]
     public void Tickets_refill_by_the_clock_up_to_the_cap(
         int before,

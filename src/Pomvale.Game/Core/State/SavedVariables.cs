@@ -59,5 +59,5 @@ public sealed class GlobalVariableDateTime(GlobalStore store, TimeProvider clock
         clock.GetUtcNow().UtcDateTime.ToString(CultureInfo.CurrentCulture);
 
     public override bool Deserialize(string text, out DateTime value) =>
-        DateTime.TryParse(text, CultureInfo.CurrentCulture, out value);
+        StoredMoment.TryRead(text, clock.GetUtcNow().UtcDateTime, out value);
 }

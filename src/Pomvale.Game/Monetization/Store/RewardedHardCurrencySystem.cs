@@ -107,6 +107,7 @@ public sealed class RewardedHardCurrencySystem(World world, Singletons game, Adv
 
     public static void UpdateText(ref StoreProductButtonRewardedComponent button)
     {
+        KeepToOneLock(ref button);
         if (button.textField is not { } label)
             return;
         var left = button.timeToUnlock - ClockSeconds;
@@ -155,6 +156,16 @@ public sealed class RewardedHardCurrencySystem(World world, Singletons game, Adv
     /// <summary>Kept as text, since the seconds since 1970 outgrow an int in 2038.</summary>
     static void Store(string key, long moment) =>
         Preferences.SetString(key, moment.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>After a clock set back, a lock ends one lock from now at the latest.</summary>
+    static void KeepToOneLock(ref StoreProductButtonRewardedComponent button)
+    {
+        var start = button.timeToUnlock - button.timeInSeconds;
+        var latest =
+            Platform.Storage.StoredMoment.NotAfter(start, (long)Math.Round(ClockSeconds)) + button.timeInSeconds;
+        if (latest != button.timeToUnlock)
+            Store(button.storeId, button.timeToUnlock = latest);
+    }
 
     static long StoredMoment(string key) =>
         Preferences.GetString(key) is { } text && long.TryParse(text, CultureInfo.InvariantCulture, out var moment)

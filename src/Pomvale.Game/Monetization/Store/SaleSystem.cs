@@ -53,7 +53,7 @@ public sealed class SaleSystem(
         {
             if (
                 Preferences.GetString(SaleInitTimeKey(sale)) is not { } text
-                || !DateTime.TryParse(text, CultureInfo.InvariantCulture, out var start)
+                || !StoredMoment.TryReadInvariant(text, Engine.LocalNow, out var start)
             )
                 continue;
             var elapsed = (Engine.LocalNow - start).TotalSeconds;

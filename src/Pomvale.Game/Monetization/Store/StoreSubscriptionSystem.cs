@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pomvale.Features.Store;
 
 /// <summary>
@@ -30,12 +28,7 @@ public sealed class StoreSubscriptionSystem(World world, Singletons game) : Upda
         oneMinute = 0;
         Fill(driver);
 
-        if (
-            activeSubscriptions.Count == 0
-            || Preferences.GetString(StoreRewards.LastDailyRewardKey) is not { } last
-            || !DateTime.TryParse(last, CultureInfo.CurrentCulture, out var lastReward)
-            || (Engine.Current.LocalNow - lastReward).TotalDays < 1.0
-        )
+        if (activeSubscriptions.Count == 0 || !IsRewardDue())
             return;
 
         foreach (var productId in activeSubscriptions)
@@ -48,6 +41,17 @@ public sealed class StoreSubscriptionSystem(World world, Singletons game) : Upda
             }
             Preferences.SetString(productId, "1");
         }
+    }
+
+    bool IsRewardDue()
+    {
+        var now = Engine.Current.LocalNow;
+        if (!StoredMoment.TryRead(Preferences.GetString(StoreRewards.LastDailyRewardKey), now, out var last))
+            return false;
+        // A reward that lay ahead of a clock set back counts from now, so that the next comes a day later.
+        if (last == now)
+            Preferences.SetString(StoreRewards.LastDailyRewardKey, Systems.ButtonStoreSystem.Now);
+        return (now - last).TotalDays >= 1.0;
     }
 
     /// <summary>Unlike a box, the daily reward pays no money while nothing earns.</summary>

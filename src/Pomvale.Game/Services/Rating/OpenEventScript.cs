@@ -12,7 +12,7 @@ public sealed class OpenEventScript : Behaviour
         if (!Engine.Preferences.HasKey(Key))
             Engine.Preferences.SetString(Key, Engine.LocalNow.ToString(CultureInfo.InvariantCulture));
 
-        if (!DateTime.TryParse(Engine.Preferences.GetString(Key), CultureInfo.InvariantCulture, out var launch))
+        if (!StoredMoment.TryReadInvariant(Engine.Preferences.GetString(Key), Engine.LocalNow, out var launch))
             Engine.Log.Error("[Sablewick SDK] EXCEPTION: Can't parse date time to record retention event.");
         else if ((Engine.LocalNow - launch).Days == 1)
             Engine.Log.Info("[Sablewick SDK] Send event: ret_D1");

@@ -105,7 +105,11 @@ public sealed class SkillSystem(Engine engine, Singletons game, Template<SceneOb
     {
         var data = Data(skill);
         var cooldown = data.cooldown * (1 - labDecay.LabImpact() / 100);
-        var remaining = data.last - DateTimeExtensions.TotalSeconds() + cooldown;
+        var now = DateTimeExtensions.TotalSeconds();
+        var (stored, last) = (data.last, StoredMoment.NotAfter(data.last, now));
+        if (last != stored)
+            data.last = last;
+        var remaining = last - now + cooldown;
         if (remaining > 0)
         {
             Panel(skill).cooldownTimer.Write($"{remaining.Minutes()}");

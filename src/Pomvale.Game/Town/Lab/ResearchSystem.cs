@@ -54,7 +54,9 @@ public sealed class ResearchSystem(Engine engine, Singletons game) : UpdateSyste
     void CountDown(Entity entity)
     {
         ref var row = ref entity.Get<LabUpgradeComponent>();
-        var remaining = row.upgrade.Saved.upgradeTime - DateTimeExtensions.TotalSeconds() + row.upgrade.duration;
+        var now = DateTimeExtensions.TotalSeconds();
+        var start = row.upgrade.Saved.upgradeTime = StoredMoment.NotAfter(row.upgrade.Saved.upgradeTime, now);
+        var remaining = start - now + row.upgrade.duration;
         if (remaining > 0)
         {
             row.researchDuration.SetParameter("TIME", $"{remaining.Minutes()}");
