@@ -67,12 +67,12 @@ public class RunnerTests
         game.World.Post(new AddGoblinsRequest(1));
         game.World.Post(new AddGoblinsRequest(5));
         game.Wait(0.5);
+        // Owed runners come without a word; the purchase is told.
         Assert.Equal(
-            (30, 30, true),
+            (30, 30, false),
             (game.All<GoblinComponent>().Count, game.State.GoblinSave.Value.tiers[0], game.IsOpen<GoblinsFullMarker>())
         );
 
-        game.Click("Continue");
         game.Click("Runners");
         game.Buy("Runner");
         Assert.Equal((28, true), (game.State.Goblin.Level.Value, game.IsOpen<GoblinsFullMarker>()));

@@ -28,17 +28,36 @@ public class NotificationTests
 
         game.Restart();
         game.Leave(1);
-        Assert.Equal(week, Schedule(game).Take(6));
-        Assert.Equal(7, Schedule(game).DistinctBy(item => item.Title).Count());
-        Assert.Equal(7, Schedule(game).Count);
+        Assert.Equal(week, Schedule(game));
 
         game.MoveClock(TimeSpan.FromDays(1).TotalSeconds);
         game.Wait(2);
-        Assert.Equal(["Your tickets are back", "The button misses you"], game.Outside.Notifications);
+        Assert.Equal(["Your tickets are back"], game.Outside.Notifications);
         game.Restart(TimeSpan.FromDays(3).TotalSeconds);
         game.Wait(2);
-        Assert.Equal(2, game.Outside.Notifications.Count);
+        Assert.Single(game.Outside.Notifications);
         Assert.Empty(game.Engine.Localizer.MissingTerms);
+    }
+
+    [Fact]
+    public void A_player_who_comes_back_every_day_gets_each_reminder_once_and_never_two_at_one_minute()
+    {
+        using var game = new TestGame();
+        var sent = new Dictionary<int, ScheduledNotification>();
+        // Each start, from noon on the first day, is the next day at another hour.
+        foreach (var hoursLater in (double[])[21, 36, 23.5, 11.5, 28, 32, 24])
+        {
+            game.Leave(1);
+            foreach (var item in Schedule(game))
+                sent.TryAdd(item.Id, item);
+            game.Restart(TimeSpan.FromHours(hoursLater).TotalSeconds);
+        }
+
+        // The game's week and the publisher's three evenings.
+        var delivered = sent.Values.ToList();
+        Assert.Equal(10, delivered.Count);
+        Assert.Equal(10, delivered.DistinctBy(item => (item.Title, item.Text)).Count());
+        Assert.Equal(10, delivered.DistinctBy(item => item.FireTime.Ticks / TimeSpan.TicksPerMinute).Count());
     }
 
     [Theory]

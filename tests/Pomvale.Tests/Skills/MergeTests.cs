@@ -69,12 +69,45 @@ public class MergeTests
             .WithRunners(30)
             .WithChallengesWon(3);
         using var game = new TestGame(save);
-        game.Click("Continue");
         game.Visit("Merge");
         game.Click("Fetch runners");
         DragOnto(game, 0, game.FieldRunners()[4].Point);
         game.Click("Back");
         Assert.Equal((30, 31), (game.All<GoblinComponent>().Count, game.State.GoblinSave.Value.CountBought()));
+    }
+
+    [Fact]
+    public void The_field_full_window_comes_with_a_purchase_and_not_with_a_start()
+    {
+        // Two runners were won, and the first of them filled the field.
+        using var game = new TestGame(new SavedGame { ["giftedRunners"] = 2, ["currency"] = 1e10 }.WithRunners(29));
+        Assert.Equal((30, false), (game.All<GoblinComponent>().Count, game.IsOpen<GoblinsFullMarker>()));
+        BuyRunner(game);
+        Assert.True(game.IsOpen<GoblinsFullMarker>());
+        game.Click("Continue");
+
+        game.Restart();
+        Assert.False(game.IsOpen<GoblinsFullMarker>());
+        BuyRunner(game);
+        Assert.True(game.IsOpen<GoblinsFullMarker>());
+        Assert.Equal((29, 30), (game.State.Goblin.Level.Value, game.All<GoblinComponent>().Count));
+    }
+
+    [Fact]
+    public void A_chest_whose_runner_finds_the_field_full_says_so()
+    {
+        using var game = Runs.Started(Runs.Idle(challenge: 3).WithRunners(30));
+        Runs.Light(game, tiers: 1);
+        game.Wait(30);
+        Runs.Collect(game);
+        Assert.True(game.IsOpen<GoblinsFullMarker>());
+        Assert.Equal((30, 1), (game.All<GoblinComponent>().Count, game.State.GiftedRunners.Value));
+    }
+
+    static void BuyRunner(TestGame game)
+    {
+        game.Click("Runners");
+        game.Buy("Runner");
     }
 
     static TestGame OnField(bool fetch, params int[] roster)

@@ -43,11 +43,12 @@ public sealed class ProcessGoblinsAmountSystem(Engine engine, Singletons game, T
         }
     }
 
+    /// <summary>Those that find the field full stay owed.</summary>
     bool TryAdd(int count)
     {
         for (var i = 0; i < count; i++)
         {
-            if (!limit.AdmitOne())
+            if (limit.Room <= 0)
                 return false;
             Enter(tier: 0);
             Roster.tiers[0] = Math.Max(0, Roster.tiers.GetValueOrDefault(0)) + 1;

@@ -6,7 +6,10 @@ namespace Sablewick;
 /// <summary>Plain texts, sent as they stand.</summary>
 public sealed record NotificationDescription(string Title, string Message);
 
-/// <summary>The publisher's own reminders, one a day. Each goes by the number of days from today.</summary>
+/// <summary>
+/// The publisher's own reminders, one a day from the next time of day. Each goes by its place in the list, so that a
+/// later start knows it for the same one.
+/// </summary>
 public sealed class NotificationController(params NotificationDescription[] notifications)
     : Singleton<NotificationController>
 {
@@ -14,8 +17,8 @@ public sealed class NotificationController(params NotificationDescription[] noti
     {
         var today = NotificationTimeLinker.GetDateTime(timeOfDay);
         var channel = new GameChannel(Engine);
-        var day = Engine.LocalNow > today ? 1 : 0;
-        foreach (var (title, message) in notifications)
-            channel.SendOnce(day.Plain(), title, message, today.AddDays(day++));
+        var first = Engine.LocalNow > today ? today.AddDays(1) : today;
+        foreach (var (place, (title, message)) in notifications.Index())
+            channel.SendOnce(place.Plain(), title, message, first.AddDays(place));
     }
 }

@@ -2,8 +2,23 @@ using Dunmere;
 
 namespace Sablewick;
 
+public enum ImpressionAchivementType
+{
+    TotalRevenue,
+    TotalEcpm,
+    TotalImpressions,
+}
+
+/// <summary>A total of the ads seen that the publisher would hear of once.</summary>
+/// <param name="NumberOfAchivement">Names its flag in the save.</param>
+public sealed record ImpressionAchivement(ImpressionAchivementType Type, float Value, int NumberOfAchivement)
+{
+    public bool Achived { get; set; }
+}
+
 /// <summary>
-/// Keeps the totals of the ads that were seen. Nothing reports an ad to it, so they stay as they are.
+/// Keeps the totals of the ads that were seen, and which milestones they have passed. Nothing reports an ad to it, so
+/// they stay as they are and it sends nothing.
 /// </summary>
 public sealed class ImpressionAchivements : Behaviour
 {
@@ -11,12 +26,37 @@ public sealed class ImpressionAchivements : Behaviour
     public float userAdRevenue;
     public float userEcpm;
 
+    public IReadOnlyList<ImpressionAchivement> Achivements { get; } =
+    [
+        new(ImpressionAchivementType.TotalImpressions, 10, 0),
+        new(ImpressionAchivementType.TotalImpressions, 50, 1),
+        new(ImpressionAchivementType.TotalImpressions, 100, 2),
+        new(ImpressionAchivementType.TotalRevenue, 1, 3),
+        new(ImpressionAchivementType.TotalRevenue, 5, 4),
+        new(ImpressionAchivementType.TotalEcpm, 10, 5),
+    ];
+
+    static string KeyOf(ImpressionAchivement achivement) => $"impressionAchivement_{achivement.NumberOfAchivement}";
+
     protected override void Start()
     {
         var store = Engine.Preferences;
-        store.SetInt(nameof(userImpressions), userImpressions = store.GetInt(nameof(userImpressions)));
-        store.SetFloat(nameof(userAdRevenue), userAdRevenue = store.GetFloat(nameof(userAdRevenue)));
-        store.SetFloat(nameof(userEcpm), userEcpm = store.GetFloat(nameof(userEcpm)));
+        // The counter of impressions stands for all of them: a save with it has the flags too.
+        if (store.HasKey(nameof(userImpressions)))
+        {
+            userImpressions = store.GetInt(nameof(userImpressions));
+            userAdRevenue = store.GetFloat(nameof(userAdRevenue));
+            userEcpm = store.GetFloat(nameof(userEcpm));
+            foreach (var achivement in Achivements)
+                achivement.Achived = store.GetInt(KeyOf(achivement)) != 0;
+            return;
+        }
+
+        store.SetInt(nameof(userImpressions), 0);
+        store.SetFloat(nameof(userAdRevenue), 0);
+        store.SetFloat(nameof(userEcpm), 0);
+        foreach (var achivement in Achivements)
+            store.SetInt(KeyOf(achivement), 0);
     }
 }
 

@@ -52,14 +52,20 @@ sealed class GameChannel
             );
     }
 
-    /// <returns>False if the last notification of this name is still to come.</returns>
+    /// <summary>
+    /// Each name is sent once, whether it is still to come or has come and gone, since a schedule dated again at a
+    /// later start would put it on the day of the next one. Two at one minute would only hide each other.
+    /// </summary>
+    /// <returns>False if nothing was sent.</returns>
     public bool SendOnce(string name, string title, string text, DateTime fireTime)
     {
         var key = $"{id}_{name}";
-        var lastId = preferences.GetInt(key);
-        if (center.Scheduled.Any(waiting => waiting.Id == lastId))
+        if (preferences.GetInt(key) != 0 || center.Scheduled.Any(waiting => SameMinute(waiting.FireTime, fireTime)))
             return false;
         preferences.SetInt(key, center.Send(id, title, text, fireTime));
         return true;
     }
+
+    static bool SameMinute(DateTime one, DateTime other) =>
+        one.Ticks / TimeSpan.TicksPerMinute == other.Ticks / TimeSpan.TicksPerMinute;
 }

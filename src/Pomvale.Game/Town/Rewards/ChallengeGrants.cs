@@ -6,6 +6,7 @@ namespace Pomvale.Features.Town;
 sealed class ChallengeGrants(World world, Singletons game)
 {
     readonly Filter skills = world.With<SkillDataComponent>();
+    readonly RunnerLimit runners = new(world);
 
     /// <returns>A card for everything in the reward that the player gets, now or on closing.</returns>
     public RewardItem[] Open(RewardItem[] rewards) => [.. rewards.SelectMany(Grant)];
@@ -23,6 +24,7 @@ sealed class ChallengeGrants(World world, Singletons game)
                     break;
                 case RewardType.Runner:
                     // Counted as owed rather than added, so that those who find the field full still come later.
+                    runners.WarnUnlessRoomFor((int)item.amount);
                     game.GiftedRunners.Value += (int)item.amount;
                     world.Post<UpdateGoblinAmountMarker>();
                     break;
