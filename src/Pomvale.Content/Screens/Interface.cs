@@ -13,7 +13,7 @@ static class Interface
             hud,
             EssencesTab.Build(),
             RunnersTab.Build(game),
-            HermitTab.Build(game),
+            HermitTab.Build(engine.World, game),
             DwarfTab.Build(game)
         );
         var moneyPanel = (Widget)hud.Find("Money panel");

@@ -128,7 +128,7 @@ public class ClickTests
         static (Mesh Ring, Color Color) LookAt(int level)
         {
             using var game = new TestGame(new SavedGame { ["button.level"] = level });
-            var (body, ring, _, _, _, _) = game.All<DestroyableButtonComponent>()[0].Get<DestroyableButtonComponent>();
+            var (body, ring, _, _, _) = game.All<DestroyableButtonComponent>()[0].Get<DestroyableButtonComponent>();
             return (ring.Mesh!, body.Tint);
         }
     }

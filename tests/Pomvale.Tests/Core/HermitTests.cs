@@ -27,6 +27,23 @@ public class HermitTests
     }
 
     [Fact]
+    public void The_meteor_line_and_the_stats_page_show_what_a_meteor_pays_with_the_labs_boost()
+    {
+        // Five levels of Hermit Boost make a meteor pay 3.5 times its 34.5K.
+        using var game = new TestGame(Hired.WithResearch("hermitBoost", 5));
+        game.Click("Hermit");
+        var line = game.Texts.Single(text => text.StartsWith("Drops a meteor", StringComparison.Ordinal));
+
+        game.Hermit.currentMana = game.Hermit.totalMana;
+        game.Wait(3);
+        var paid = game.Money.Format();
+        Assert.Equal("121K", paid);
+        Assert.Contains($" pays {paid},", line);
+        game.Click("Stats");
+        Assert.Contains($"Money per meteor: {paid}", game.Texts);
+    }
+
+    [Fact]
     public void A_phantom_ritual_counts_twice_and_the_cast_runs_through_clip_ghost_and_effect()
     {
         using var game = new TestGame(

@@ -68,10 +68,12 @@ public class IncomeTests
     }
 
     [Fact]
-    public void Play_time_counts_17_ms_a_frame_and_a_hermit_without_mana_has_rates_of_zero()
+    public void Play_time_counts_each_frame_as_long_as_it_is_and_a_hermit_without_mana_has_rates_of_zero()
     {
         using var game = Played(new SavedGame { ["hermit.level"] = 1 }.WithSkills(9, "spiritGoblin"));
-        Assert.Equal(game.Engine.Clock.FrameCount * 17, game.State.Data.timePlayed.Value.TotalMilliseconds);
+        var played = game.Engine.Clock.FrameCount / (double)FrameClock.StepsPerSecond;
+        Assert.InRange(game.State.Data.timePlayed.Value.TotalSeconds, played - 0.001, played + 0.001);
+        Assert.InRange(played, Seconds, Seconds + 1);
         Assert.Equal(
             (0, 0, 0),
             (game.Hermit.manaGeneration, game.State.Data.totalGps.Value, game.State.Data.heps.Value)

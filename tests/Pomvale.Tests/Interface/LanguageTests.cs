@@ -101,6 +101,24 @@ public partial class LanguageTests
         Assert.Empty(game.Engine.Localizer.MissingTerms);
     }
 
+    [Fact]
+    public void A_change_of_language_leaves_a_running_mana_burst_to_end_on_time()
+    {
+        // At level 3 the burst lasts 2.4 s; the language changes some 0.7 s into it.
+        using var game = new TestGame(new SavedGame { ["hermit.level"] = 1 }.WithSkills(3, "ascendantWizardry"));
+        var burst = game.World.Skill<AscendantWizardryMarker>();
+        ref var wait = ref burst.Get<SpellCooldownComponent>();
+        wait.currentTime = wait.cooldown;
+        game.WaitUntil(() => burst.Has<ActiveMarker>(), atMostSeconds: 1);
+        var started = game.Engine.Clock.FrameCount;
+
+        game.ChooseLanguage("Deutsch");
+        Assert.Equal("German", game.Engine.Localizer.CurrentLanguage);
+        game.WaitUntil(() => !burst.Has<ActiveMarker>(), atMostSeconds: 5);
+        var lasted = (game.Engine.Clock.FrameCount - started) / (double)FrameClock.StepsPerSecond;
+        Assert.InRange(lasted, 2.4, 2.5);
+    }
+
     [Theory]
     [InlineData(null, "fr-FR", "French")]
     [InlineData(null, "pt-BR", "Portuguese")]

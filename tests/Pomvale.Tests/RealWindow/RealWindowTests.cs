@@ -54,7 +54,7 @@ public class RealWindowTests
             desktop.Signal(game, "CONT");
         }
 
-        static double Steps(SavedGame save) => save.TimePlayed.TotalMilliseconds / 17;
+        static double Steps(SavedGame save) => Math.Round(save.TimePlayed.TotalSeconds * FrameClock.StepsPerSecond);
     }
 
     [LinuxDesktopFact]

@@ -30,6 +30,26 @@ public class ButtonTests
         );
     }
 
+    /// <summary>At level 1 the button has 20 000 hit points, and the tier settles within a few frames.</summary>
+    [Theory]
+    [InlineData(0.9f, 20)]
+    [InlineData(0.7f, 40)]
+    [InlineData(0.5f, 100)]
+    [InlineData(0.35f, 0)]
+    public void The_bar_shows_the_regeneration_that_heals_the_button(float share, float perSecond)
+    {
+        using var game = new TestGame(new SavedGame { ["totalCurrency"] = 100, ["button.level"] = 1 });
+        var hp = Button(game).Get<DestroyableButtonComponent>().currentHp;
+        hp.Value = 20_000 * share;
+        game.Step(5);
+        var shown = game.Texts.Last(text => text.StartsWith('+') && text.EndsWith("/s"));
+
+        var before = hp.Value;
+        game.Wait(1);
+        Assert.Equal($"+{perSecond}/s", shown);
+        Near.Equal(perSecond, hp.Value - before, share: 0.01);
+    }
+
     [Theory]
     [InlineData(9, true)]
     [InlineData(10, false)]

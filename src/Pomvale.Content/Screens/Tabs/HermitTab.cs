@@ -4,7 +4,7 @@ namespace Pomvale.Content.Screens;
 
 static class HermitTab
 {
-    public static Widget Build(Singletons game)
+    public static Widget Build(World world, Singletons game)
     {
         var upgrades = Column(
             EssencesTab.Hermit(),
@@ -18,7 +18,7 @@ static class HermitTab
         var tabs = new InnerTabs<HermitTabsMarker>()
             .Page<HermitUpgradesMarker>("Upgrade", Scrolling(upgrades))
             .Page<HermitSkillsMarker>("Skills", skills, hasBadge: true)
-            .Page<HermitStatsMarker>("Stats", Scrolling(Stats(game)));
+            .Page<HermitStatsMarker>("Stats", Scrolling(Stats(world, game)));
         return Dock.Tab<WindowHermitMarker>(
             "Hermit",
             tabs.Strip,
@@ -70,14 +70,15 @@ static class HermitTab
             .With(new SpellRestrictionComponent(restriction));
     }
 
-    static Widget Stats(Singletons game)
+    static Widget Stats(World world, Singletons game)
     {
+        var meteor = new MeteorPay(world, game);
         return Column(
             14,
             Stat(Icons.Mana, "Mana regeneration", () => Hermit().manaGeneration),
             Stat(SpellIcons.Flask, "TERM_MANA_COST", () => Hermit().totalMana),
             Stat(SpellIcons.Study, "TERM_CAST_EXP", () => Hermit().expReward),
-            Stat(SpellIcons.Meteor, "TERM_METEOR_POWER", () => game.Meteor.Get<MeteorSpellComponent>().presses),
+            Stat(SpellIcons.Meteor, "TERM_METEOR_POWER", () => meteor.Amount),
             Stat(
                 SpellIcons.DarkRitual,
                 "TERM_RITUAL_BONUS",

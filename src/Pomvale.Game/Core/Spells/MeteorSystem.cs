@@ -14,7 +14,7 @@ public sealed class MeteorSystem(Engine engine, Singletons game, ObjectPool mete
 
     readonly Filter casts = engine.World.With<CastMeteorMarker>();
     readonly Filter falling = engine.World.With<MeteorComponent>();
-    readonly Filter hermitBoost = engine.World.With<LabUpgradeComponent, HermitBoostMarker>();
+    readonly MeteorPay pay = new(engine.World, game);
     readonly Entity multiMeteor = engine.World.Skill<MultiMeteorMarker>();
 
     Vector3 target;
@@ -57,7 +57,7 @@ public sealed class MeteorSystem(Engine engine, Singletons game, ObjectPool mete
         meteors.Reclaim(meteor);
 
         // The meteor's own entity went with it into the pool, so the impact gets one of its own.
-        var amount = game.Meteor.Get<MeteorSpellComponent>().presses * hermitBoost.LabFactor();
+        var amount = pay.Amount;
         var impact = engine.World.Post(new FloatingNumberRequest(Style.Red, amount.Format(), target));
         game.Pay(impact.Set(new CreateEnergyComponent(EnergyType.Forth)), amount);
     }

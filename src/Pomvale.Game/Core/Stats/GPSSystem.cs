@@ -21,10 +21,16 @@ public sealed class GPSSystem(World world, Singletons game) : UpdateSystem
     readonly Entity crit = world.Skill<CriticalStompMarker>();
     readonly Entity superCrit = world.Skill<SuperCriticalStompMarker>();
 
+    /// <summary>
+    /// The part of a tick that the frames so far have added beyond whole ticks. A step is no whole number of ticks,
+    /// and rounding each one would make the play time run fast or slow.
+    /// </summary>
+    double ticksOver;
+
     public override void OnUpdate(float deltaTime)
     {
         ref var data = ref game.Data;
-        data.timePlayed.Value += TimeSpan.FromMilliseconds(MathF.Round(deltaTime * 1000));
+        data.timePlayed.Value += Played(deltaTime);
 
         var (hermit, runners, cursors, dwarf) = (HermitIncome(), RunnerIncome(), CursorIncome(), DwarfIncome());
         data.totalGps.Value = hermit + (runners + cursors + dwarf);
@@ -40,6 +46,14 @@ public sealed class GPSSystem(World world, Singletons game) : UpdateSystem
             panel.goblinEps.Show(data.geps.Value);
             panel.hermitEps.Show(data.heps.Value);
         }
+    }
+
+    TimeSpan Played(float deltaTime)
+    {
+        var ticks = ticksOver + (double)deltaTime * TimeSpan.TicksPerSecond;
+        var whole = Math.Floor(ticks);
+        ticksOver = ticks - whole;
+        return TimeSpan.FromTicks((long)whole);
     }
 
     float HermitIncome()

@@ -6,7 +6,8 @@ namespace Pomvale.Features.SkillTrees;
 /// </summary>
 public abstract class SkillRule
 {
-    delegate string TextLine(Singletons game, Entity skill, int level, bool measure);
+    /// <param name="rebuild">Whether the attribute is set from the level, and a total measured, before it is shown.</param>
+    delegate string TextLine(Singletons game, Entity skill, int level, bool rebuild);
 
     readonly List<TextLine> lines = [];
     Action<Entity>? equip;
@@ -19,7 +20,12 @@ public abstract class SkillRule
         where T : struct, IAttributeComponent<float>
     {
         equip += skill => skill.Set<T>();
-        lines.Add((_, skill, level, _) => GameUtils.UpdateAttribute<T, float>(skill, formula, level));
+        lines.Add(
+            (_, skill, level, rebuild) =>
+                rebuild
+                    ? GameUtils.UpdateAttribute<T, float>(skill, formula, level)
+                    : skill.Get<T>().GetInfo(formula(level + 1))
+        );
         return this;
     }
 
@@ -62,19 +68,20 @@ public abstract class SkillRule
     /// <summary>
     /// Rebuilds the skill's attributes and its buttons from its level, and asks for the stats it feeds.
     /// </summary>
-    public void Refresh(World world, Singletons game, Entity skill) => Rebuild(world, game, skill, measure: true);
+    public void Refresh(World world, Singletons game, Entity skill) => Rebuild(world, game, skill, rebuild: true);
 
     /// <summary>
-    /// The same in the current language, except that measured totals keep what was measured last: a change of
-    /// language must not change a stat.
+    /// Writes the skill's buttons again in the current language, and only that: the attributes keep their values, a
+    /// burst that runs keeps its time, and measured totals keep what was measured last.
     /// </summary>
-    public void Localize(World world, Singletons game, Entity skill) => Rebuild(world, game, skill, measure: false);
+    public void Localize(World world, Singletons game, Entity skill) => Rebuild(world, game, skill, rebuild: false);
 
-    void Rebuild(World world, Singletons game, Entity skill, bool measure)
+    void Rebuild(World world, Singletons game, Entity skill, bool rebuild)
     {
         var level = skill.Level.Value;
-        Show(world, skill, string.Concat(lines.Select(line => line(game, skill, level, measure))), level);
-        post?.Invoke(world.CreateEntity());
+        Show(world, skill, string.Concat(lines.Select(line => line(game, skill, level, rebuild))), level);
+        if (rebuild)
+            post?.Invoke(world.CreateEntity());
     }
 
     internal abstract Entity Mark(Entity entity);

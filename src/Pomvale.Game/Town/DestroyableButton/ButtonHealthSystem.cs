@@ -17,6 +17,9 @@ public sealed class ButtonHealthSystem(World world, Singletons game, IReadOnlyLi
     GlobalFloat Hp => Body.currentHp;
     int Level => button.Level.Value;
 
+    /// <summary>Hit points a second: the less is left, the faster it heals, until the last band, which does not.</summary>
+    float Regen => Button.GetButtonRegen(Level, currentTier);
+
     public override void OnAwake()
     {
         button = world.With<DestroyableButtonComponent>().ToFilter().First;
@@ -72,7 +75,7 @@ public sealed class ButtonHealthSystem(World world, Singletons game, IReadOnlyLi
 
         if (GetRegenTier(Hp.Value / Body.maxHp * 100))
             button.Set(new UpdateButtonViewComponent(currentTier));
-        Hp.Value = MathF.Min(Hp.Value + Button.GetButtonRegen(Level, Body.regenTier) * deltaTime, Body.maxHp);
+        Hp.Value = MathF.Min(Hp.Value + Regen * deltaTime, Body.maxHp);
     }
 
     /// <summary>Moves one band at most towards the hit points, and tells whether it did.</summary>
@@ -93,9 +96,7 @@ public sealed class ButtonHealthSystem(World world, Singletons game, IReadOnlyLi
     {
         bar.fill.FillAmount = Hp.Value / Body.maxHp;
         bar.textField.Write($"{MathF.Max(0, Hp.Value).Short()}/{Body.maxHp.Short()}");
-        InfoText
-            .PerSecond(bar.hpRegenText)
-            .SetParameter("AMOUNT", $"{Button.GetButtonRegen(Level, currentTier).Short()}");
+        InfoText.PerSecond(bar.hpRegenText).SetParameter("AMOUNT", $"{Regen.Short()}");
         bar.level.SetParameter("LEVEL", $"{Level}");
     }
 }

@@ -2,13 +2,11 @@ namespace Pomvale.Features.DestroyableButtons;
 
 /// <summary>The big button's hit points, and the parts of it that change with its level and its wear.</summary>
 /// <param name="particle">Played when it wears down by a tier.</param>
-/// <param name="regenTier">The tier whose regeneration is applied, whichever is shown.</param>
 public record struct DestroyableButtonComponent(
     SceneObject meshRenderer,
     SceneObject ringMeshRenderer,
     ParticleEffect particle,
     GlobalFloat currentHp,
-    int regenTier = 0,
     float maxHp = 0
 );
 

@@ -8,6 +8,7 @@ public sealed class HermitWindowSystem(World world, Singletons game) : UpdateSys
     readonly Filter manaBars = world.With<ManaBarComponent>();
     readonly Filter hermitPanels = world.With<HermitPanelComponent>();
     readonly Filter activeSpell = world.With<ActiveSpellMarker>();
+    readonly MeteorPay meteorPay = new(world, game);
 
     public override void OnUpdate(float deltaTime)
     {
@@ -37,12 +38,12 @@ public sealed class HermitWindowSystem(World world, Singletons game) : UpdateSys
         }
     }
 
-    static void Describe(Entity spell, Label label, float expReward)
+    void Describe(Entity spell, Label label, float expReward)
     {
         label.Show("EXP", expReward);
-        if (spell.TryGet(out MeteorSpellComponent meteor))
+        if (spell.Has<MeteorSpellComponent>())
         {
-            label.Show("PRESSES", meteor.presses);
+            label.Show("PRESSES", meteorPay.Amount);
             label.Term = "TERM_METEOR_STAT";
         }
         else if (spell.TryGet(out DarkRitualSpellComponent ritual))

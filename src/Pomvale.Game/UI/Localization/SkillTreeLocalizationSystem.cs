@@ -1,8 +1,8 @@
 namespace Pomvale.Features.Localization;
 
 /// <summary>
-/// Rewrites a tree's buttons in the current language from each skill's saved level, in a frame in which the language
-/// has changed. Measured totals are only shown again, not measured, so a change of language changes no stat.
+/// Rewrites a tree's buttons in the current language, in a frame in which the language has changed. Values are only
+/// shown again, not set, so a change of language changes no stat and leaves a running burst where it stands.
 /// </summary>
 public abstract class SkillTreeLocalizationSystem<TTree, TLockRequest>(
     World world,
