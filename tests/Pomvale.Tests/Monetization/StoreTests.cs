@@ -636,7 +636,7 @@ public class StoreTests
     }
 
     /// <summary>Closes the game for a while, and collects what the valley earned meanwhile.</summary>
-    static void Away(TestGame game, double seconds)
+    internal static void Away(TestGame game, double seconds)
     {
         game.Restart(afterSeconds: seconds);
         game.Wait(1);
@@ -645,7 +645,7 @@ public class StoreTests
     }
 
     /// <summary>A new game on these remote values, which later starts fetch again.</summary>
-    static TestGame Remote(string values, bool isDevelopmentBuild = false)
+    internal static TestGame Remote(string values, bool isDevelopmentBuild = false)
     {
         var game = new TestGame(new SavedGame().WithRemoteValues(values), isDevelopmentBuild: isDevelopmentBuild);
         File.WriteAllText(game.Folder.PathOf(LocalRemoteConfig.FileName), values);
@@ -694,13 +694,13 @@ public class StoreTests
             )
         );
 
-    static void OpenShop(TestGame game)
+    internal static void OpenShop(TestGame game)
     {
         game.Click("Shop");
         game.Wait(1);
     }
 
-    static void Buy(TestGame game, string product)
+    internal static void Buy(TestGame game, string product)
     {
         game.Click(product);
         game.Click("Buy");
