@@ -1,3 +1,4 @@
+using Pomvale.Features.Store;
 using static Pomvale.Tests.StoreTests;
 
 namespace Pomvale.Tests;
@@ -40,4 +41,31 @@ public class ProductTextTests
         game.Click("Monthly subscription");
         Assert.Equal(2, game.Texts.Count(text => text == monthlyPrice));
     }
+
+    [Fact]
+    public void The_starter_pack_and_the_sale_give_one_product_one_price_before_its_discount()
+    {
+        using var device = new Culture("de-DE");
+        using var game = Remote("""{"nointer_noads_sale": true, "Inter_interval": 100000}""");
+        game.Wait(1.5);
+        game.All<StarterPackComponent>()
+            .Single()
+            .Set(new ReadyToShowStarterPackComponent(new Dictionary<string, string>()));
+        game.Wait(0.5);
+        Assert.Contains("Starter pack", game.Texts);
+        var pack = Prices(game);
+        game.Click("Close");
+
+        OpenShop(game);
+        Buy(game, "Remove Interstitial Ads");
+        game.Click("Close");
+        game.Wait(301);
+        Assert.Contains("Sale!", game.Texts);
+        Assert.Equal(["6,99 USD", "3,49 USD"], pack);
+        Assert.Equal(pack, Prices(game));
+    }
+
+    /// <summary>The prices on screen, in their order: the one struck through, then the one on the button.</summary>
+    static List<string> Prices(TestGame game) =>
+        [.. game.Texts.Where(text => text.EndsWith(" USD", StringComparison.Ordinal))];
 }

@@ -510,7 +510,7 @@ public class StoreTests
         game.Click("Get");
         game.Wait(0.5);
         Assert.Contains("Starter pack", game.Texts);
-        Assert.Contains("6.98 USD", game.Texts);
+        Assert.Contains("6.99 USD", game.Texts);
         Assert.Contains("3.49 USD", game.Texts);
         if (isBought)
             Buy(game, "No ads discounted");

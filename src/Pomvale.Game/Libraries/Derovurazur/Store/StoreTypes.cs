@@ -14,7 +14,11 @@ public record struct ProductMetaDescription(
     string price,
     string currency,
     string localizedPriceString
-);
+)
+{
+    /// <summary>The price as every button and label shows it.</summary>
+    public readonly string PriceText => $"{price} {currency}";
+}
 
 public record struct IAPRequestData(
     string currencyCode,
