@@ -131,12 +131,12 @@ public class AdTests
         game.WaitUntil(() => Timer(game) == 0);
         game.Tap(game.BigButton);
         game.Wait(0.5);
-        Assert.Contains("No more ads", game.Texts);
+        Assert.Contains("No more ads for bonuses", game.Texts);
         Assert.Null(Ads(game).Showing);
         var money = game.Money;
         game.Click("Close");
         Assert.Equal((20, AdKind.Interstitial), (game.Money - money, Ads(game).Showing));
-        Assert.DoesNotContain("No more ads", game.Texts);
+        Assert.DoesNotContain("No more ads for bonuses", game.Texts);
 
         game.Wait(LocalAds.InterstitialSeconds);
         game.Step(2);
@@ -147,7 +147,7 @@ public class AdTests
     }
 
     [Theory]
-    [InlineData(1, "No more ads")]
+    [InlineData(1, "No more ads for bonuses")]
     [InlineData(2, "An ad is coming")]
     [InlineData(3, "You made")]
     public void A_pop_up_due_as_start_is_pressed_waits_until_the_chest_of_that_run_is_closed(int type, string title)
@@ -251,16 +251,16 @@ public class AdTests
         game.Click("Remove Interstitial Ads");
         game.Click("Buy");
         Assert.True(game.State.Data.noInters.Value);
-        Assert.Contains("No more ads", game.Texts);
+        Assert.Contains("No more ads for bonuses", game.Texts);
 
         game.Click("Close");
-        Assert.DoesNotContain("No more ads", game.Texts);
+        Assert.DoesNotContain("No more ads for bonuses", game.Texts);
         Assert.Null(Ads(game).Showing);
         game.Click("Close");
         game.Tap(game.BigButton);
         game.Wait(3);
         Assert.Null(Ads(game).Showing);
-        Assert.DoesNotContain("No more ads", game.Texts);
+        Assert.DoesNotContain("No more ads for bonuses", game.Texts);
     }
 
     [Fact]
@@ -275,7 +275,7 @@ public class AdTests
         game.Click("Buy");
         Assert.True(game.State.Data.noAds.Value);
         Assert.Equal((20, AdKind.Interstitial), (game.Money - money, Ads(game).Showing));
-        Assert.DoesNotContain("No more ads", game.Texts);
+        Assert.DoesNotContain("No more ads for bonuses", game.Texts);
     }
 
     [Fact]

@@ -228,7 +228,7 @@ public class BonusTests
             Assert.Equal(window >= 3 ? 1 : 0, offers);
             if (window == 3)
             {
-                Assert.Contains("No more ads", game.Texts);
+                Assert.Contains("No more ads for bonuses", game.Texts);
                 game.Click("Close");
             }
         }
@@ -240,15 +240,15 @@ public class BonusTests
         using var game = new TestGame(Playing);
         for (var window = 1; window <= 3; window++)
         {
-            Assert.DoesNotContain("No more ads", game.Texts);
+            Assert.DoesNotContain("No more ads for bonuses", game.Texts);
             Watch(game, "Gold");
             game.Click("Get");
         }
-        Assert.Contains("No more ads", game.Texts);
+        Assert.Contains("No more ads for bonuses", game.Texts);
 
         game.Click(NoAds);
         game.Click("Buy");
-        Assert.DoesNotContain("No more ads", game.Texts);
+        Assert.DoesNotContain("No more ads for bonuses", game.Texts);
         OnlyOffer(game, "Gold");
         game.Click("Bonus");
         Assert.Null(game.Engine.Services.Ads.Showing);
@@ -443,7 +443,7 @@ public class BonusTests
         game.WaitUntil(() => OnOffer(game), atMostSeconds: 40);
     }
 
-    static bool OfferShown(TestGame game) => game.Texts.Contains("No more ads");
+    static bool OfferShown(TestGame game) => game.Texts.Contains("No more ads for bonuses");
 
     static bool OnOffer(TestGame game) => game.All<ActiveComponent>().Any(entity => entity.Has<ButtonComponent>());
 

@@ -288,17 +288,17 @@ public class StoreTests
         game.Wait(1.5);
         game.Run.Main.Ads.openOfferEvent.NextFrame();
         game.Wait(1);
-        Assert.Contains("No more ads", game.Texts);
+        Assert.Contains("No more ads for bonuses", game.Texts);
         game.Click("Close");
         Assert.Equal(1, closed);
-        Assert.DoesNotContain("No more ads", game.Texts);
+        Assert.DoesNotContain("No more ads for bonuses", game.Texts);
 
         game.Run.Main.Ads.openOfferEvent.NextFrame();
         game.Wait(1);
         Buy(game, NoAds);
         Assert.Equal(2, closed);
         Assert.True(game.State.Data.noAds.Value);
-        Assert.DoesNotContain("No more ads", game.Texts);
+        Assert.DoesNotContain("No more ads for bonuses", game.Texts);
     }
 
     [Theory]
@@ -316,7 +316,7 @@ public class StoreTests
         game.Tap(game.BigButton);
         if (way != "already owned")
         {
-            Assert.Contains("No more ads", game.Texts);
+            Assert.Contains("No more ads for bonuses", game.Texts);
             if (way != "cross")
                 game.Click(NoAds);
             if (way == "buy")
@@ -331,7 +331,7 @@ public class StoreTests
         }
         game.Step(3);
         Assert.Equal(1, closed);
-        Assert.DoesNotContain("No more ads", game.Texts);
+        Assert.DoesNotContain("No more ads for bonuses", game.Texts);
         Assert.Equal(way is "buy" or "already owned", game.State.Data.noAds.Value);
         Assert.Equal(AdKind.Interstitial, game.Engine.Services.Ads.Showing);
     }
