@@ -70,6 +70,38 @@ public class BonusTests
     }
 
     [Fact]
+    public void A_bonus_raised_a_level_in_its_window_gives_more_for_longer_and_keeps_its_levels()
+    {
+        using var game = new TestGame(Playing);
+        var before = Stats(game);
+        Watch(game, "Cursors");
+        foreach (var bonus in game.All<CurrentBonusMarker>())
+        {
+            bonus.UpgradeValue();
+            bonus.UpgradeDuration();
+        }
+        game.Click("Get");
+        game.Step(2);
+        Assert.Equal("0:+9", Change(before, Stats(game)));
+        game.Wait(124);
+        Assert.True(Bonus(game, "Cursors").Has<ActiveComponent>());
+        game.Wait(2);
+        Assert.False(Bonus(game, "Cursors").Has<ActiveComponent>());
+
+        game.Restart();
+        var cursors = Bonus(game, "Cursors");
+        Assert.Equal(
+            (1, 1, 9, 125f),
+            (
+                cursors.Level.Value,
+                cursors.Get<BonusDurationComponent>().level.Value,
+                cursors.Get<CursorBonusComponent>().amount.Value,
+                cursors.Get<BonusDurationComponent>().duration.Value
+            )
+        );
+    }
+
+    [Fact]
     public void Lent_runners_earn_but_join_neither_the_roster_nor_the_limit_and_leave_when_the_bonus_ends()
     {
         using var game = new TestGame(Playing.WithRunners(29));
