@@ -290,6 +290,38 @@ public class AdTests
     }
 
     [Fact]
+    public void A_banner_takes_the_place_of_the_last_and_once_hidden_is_let_go()
+    {
+        using var game = new TestGame();
+        CASAds.ShowBanner(AdPosition.TopCenter);
+        var first = CASAds.Banner!;
+        CASAds.ShowBanner(AdPosition.BottomCenter);
+        var second = CASAds.Banner!;
+        Assert.Equal((false, true), (first.IsActive, first.IsDisposed));
+        Assert.Equal(
+            (true, AdPosition.BottomCenter, AdSize.AdaptiveBanner),
+            (second.IsActive, second.Position, second.Size)
+        );
+
+        CASAds.HideBanner();
+        CASAds.HideBanner();
+        Assert.Null(CASAds.Banner);
+        Assert.Equal((false, true), (second.IsActive, second.IsDisposed));
+    }
+
+    [Theory]
+    [InlineData(ConsentStatus.Undefined, false)]
+    [InlineData(ConsentStatus.Accepted, true)]
+    [InlineData(ConsentStatus.Denied, false)]
+    public void In_scene_ads_are_personal_only_with_the_player_s_consent(ConsentStatus status, bool isGiven)
+    {
+        using var game = new TestGame();
+        Assert.False(PlacementAdsManager.GetConsentValue());
+        CASAds.Manager!.UserConsent = status;
+        Assert.Equal(isGiven, PlacementAdsManager.GetConsentValue());
+    }
+
+    [Fact]
     public void The_ad_library_shows_nothing_and_says_that_all_went_well_and_never_writes_a_key_out()
     {
         using var game = new TestGame(isDevelopmentBuild: true);
