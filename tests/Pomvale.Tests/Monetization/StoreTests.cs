@@ -60,6 +60,19 @@ public class StoreTests
     }
 
     [Fact]
+    public void A_box_s_purchase_event_keeps_its_count_in_its_text_form()
+    {
+        using var game = new TestGame();
+        var purchase = new StorePurchaseConsumableData("com.pomvale.game.boxpro", "Box \"Pro\"", 12);
+        var consumable = new StorePurchaseConsumableEvent(game.Engine.Globals);
+        consumable.Publish(purchase);
+        var text = Assert.IsType<string>(consumable.LastValue);
+        Assert.Contains("\"rewardCount\":12", text);
+        Assert.True(Json.TryRead<StorePurchaseConsumableData>(text, out var read));
+        Assert.Equal(purchase, read);
+    }
+
+    [Fact]
     public void A_sale_armed_by_a_purchase_shows_five_minutes_later_and_waits_on_through_a_restart()
     {
         // No interstitial and no offer of its own comes in the way of the sale.
