@@ -86,7 +86,12 @@ static class SystemOrder
                 new FirstBoxPurchaseDiscountSystem(world, main.Shop.Events),
                 new RewardedHardCurrencySystem(world, game, main.Shop.ShowRewarded),
                 new StarterPackOfferSystem(world, game, ShopScene.StarterPackTexts),
-                new ShowStarterPackSystem(world, ShopScene.StarterPackIcon, ShopScene.StarterPackSprite),
+                new ShowStarterPackSystem(
+                    world,
+                    ShopScene.Products,
+                    ShopScene.StarterPackIcon,
+                    ShopScene.StarterPackSprite
+                ),
                 new UpgradeSystem(world, game),
                 new UpgradesWindowSystem(game),
                 new TestUpgradeSystem(engine, game),

@@ -17,7 +17,11 @@ public sealed record StoreItem(
     string Currency,
     string Title,
     int Days = 0
-);
+)
+{
+    /// <summary>The price as a store writes it: in the player's culture, as they would read it.</summary>
+    public string PriceText => Price.ToString("0.00", CultureInfo.CurrentCulture);
+}
 
 /// <summary>
 /// The platform's in-app purchases. What follows a call comes back as events, always inside a step of the game, and a

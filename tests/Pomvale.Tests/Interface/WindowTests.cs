@@ -109,13 +109,13 @@ public class WindowTests
     }
 
     [Theory]
-    [InlineData("Buy", "No more ads")]
+    [InlineData("Buy", "No more ads for bonuses")]
     [InlineData("Buy", "Enjoying Pomvale?")]
-    [InlineData("Cursors", "No more ads")]
+    [InlineData("Cursors", "No more ads for bonuses")]
     public void A_window_that_comes_up_during_a_press_leaves_the_press_to_what_it_began_on(string pressed, string title)
     {
         // The offer comes at the first press after the ad's countdown; the rating once a seventh minute is played.
-        var isOffer = title == "No more ads";
+        var isOffer = title == "No more ads for bonuses";
         var save = new SavedGame { ["currency"] = 500, ["timePlayed"] = "00:06:00" };
         using var game = new TestGame(save.WithRemoteValues(isOffer ? """{"Inter_start_interval": 1}""" : "{}"));
         game.Click("Runners");

@@ -131,12 +131,12 @@ public class AdTests
         game.WaitUntil(() => Timer(game) == 0);
         game.Tap(game.BigButton);
         game.Wait(0.5);
-        Assert.Contains("No more ads", game.Texts);
+        Assert.Contains("No more ads for bonuses", game.Texts);
         Assert.Null(Ads(game).Showing);
         var money = game.Money;
         game.Click("Close");
         Assert.Equal((20, AdKind.Interstitial), (game.Money - money, Ads(game).Showing));
-        Assert.DoesNotContain("No more ads", game.Texts);
+        Assert.DoesNotContain("No more ads for bonuses", game.Texts);
 
         game.Wait(LocalAds.InterstitialSeconds);
         game.Step(2);
@@ -147,7 +147,7 @@ public class AdTests
     }
 
     [Theory]
-    [InlineData(1, "No more ads")]
+    [InlineData(1, "No more ads for bonuses")]
     [InlineData(2, "An ad is coming")]
     [InlineData(3, "You made")]
     public void A_pop_up_due_as_start_is_pressed_waits_until_the_chest_of_that_run_is_closed(int type, string title)
@@ -251,16 +251,16 @@ public class AdTests
         game.Click("Remove Interstitial Ads");
         game.Click("Buy");
         Assert.True(game.State.Data.noInters.Value);
-        Assert.Contains("No more ads", game.Texts);
+        Assert.Contains("No more ads for bonuses", game.Texts);
 
         game.Click("Close");
-        Assert.DoesNotContain("No more ads", game.Texts);
+        Assert.DoesNotContain("No more ads for bonuses", game.Texts);
         Assert.Null(Ads(game).Showing);
         game.Click("Close");
         game.Tap(game.BigButton);
         game.Wait(3);
         Assert.Null(Ads(game).Showing);
-        Assert.DoesNotContain("No more ads", game.Texts);
+        Assert.DoesNotContain("No more ads for bonuses", game.Texts);
     }
 
     [Fact]
@@ -275,7 +275,7 @@ public class AdTests
         game.Click("Buy");
         Assert.True(game.State.Data.noAds.Value);
         Assert.Equal((20, AdKind.Interstitial), (game.Money - money, Ads(game).Showing));
-        Assert.DoesNotContain("No more ads", game.Texts);
+        Assert.DoesNotContain("No more ads for bonuses", game.Texts);
     }
 
     [Fact]
@@ -287,6 +287,38 @@ public class AdTests
         Assert.Contains("An ad is coming up", game.Texts);
         game.Wait(2);
         Assert.DoesNotContain("An ad is coming up", game.Texts);
+    }
+
+    [Fact]
+    public void A_banner_takes_the_place_of_the_last_and_once_hidden_is_let_go()
+    {
+        using var game = new TestGame();
+        CASAds.ShowBanner(AdPosition.TopCenter);
+        var first = CASAds.Banner!;
+        CASAds.ShowBanner(AdPosition.BottomCenter);
+        var second = CASAds.Banner!;
+        Assert.Equal((false, true), (first.IsActive, first.IsDisposed));
+        Assert.Equal(
+            (true, AdPosition.BottomCenter, AdSize.AdaptiveBanner),
+            (second.IsActive, second.Position, second.Size)
+        );
+
+        CASAds.HideBanner();
+        CASAds.HideBanner();
+        Assert.Null(CASAds.Banner);
+        Assert.Equal((false, true), (second.IsActive, second.IsDisposed));
+    }
+
+    [Theory]
+    [InlineData(ConsentStatus.Undefined, false)]
+    [InlineData(ConsentStatus.Accepted, true)]
+    [InlineData(ConsentStatus.Denied, false)]
+    public void In_scene_ads_are_personal_only_with_the_player_s_consent(ConsentStatus status, bool isGiven)
+    {
+        using var game = new TestGame();
+        Assert.False(PlacementAdsManager.GetConsentValue());
+        CASAds.Manager!.UserConsent = status;
+        Assert.Equal(isGiven, PlacementAdsManager.GetConsentValue());
     }
 
     [Fact]

@@ -70,6 +70,38 @@ public class BonusTests
     }
 
     [Fact]
+    public void A_bonus_raised_a_level_in_its_window_gives_more_for_longer_and_keeps_its_levels()
+    {
+        using var game = new TestGame(Playing);
+        var before = Stats(game);
+        Watch(game, "Cursors");
+        foreach (var bonus in game.All<CurrentBonusMarker>())
+        {
+            bonus.UpgradeValue();
+            bonus.UpgradeDuration();
+        }
+        game.Click("Get");
+        game.Step(2);
+        Assert.Equal("0:+9", Change(before, Stats(game)));
+        game.Wait(124);
+        Assert.True(Bonus(game, "Cursors").Has<ActiveComponent>());
+        game.Wait(2);
+        Assert.False(Bonus(game, "Cursors").Has<ActiveComponent>());
+
+        game.Restart();
+        var cursors = Bonus(game, "Cursors");
+        Assert.Equal(
+            (1, 1, 9, 125f),
+            (
+                cursors.Level.Value,
+                cursors.Get<BonusDurationComponent>().level.Value,
+                cursors.Get<CursorBonusComponent>().amount.Value,
+                cursors.Get<BonusDurationComponent>().duration.Value
+            )
+        );
+    }
+
+    [Fact]
     public void Lent_runners_earn_but_join_neither_the_roster_nor_the_limit_and_leave_when_the_bonus_ends()
     {
         using var game = new TestGame(Playing.WithRunners(29));
@@ -228,7 +260,7 @@ public class BonusTests
             Assert.Equal(window >= 3 ? 1 : 0, offers);
             if (window == 3)
             {
-                Assert.Contains("No more ads", game.Texts);
+                Assert.Contains("No more ads for bonuses", game.Texts);
                 game.Click("Close");
             }
         }
@@ -240,15 +272,15 @@ public class BonusTests
         using var game = new TestGame(Playing);
         for (var window = 1; window <= 3; window++)
         {
-            Assert.DoesNotContain("No more ads", game.Texts);
+            Assert.DoesNotContain("No more ads for bonuses", game.Texts);
             Watch(game, "Gold");
             game.Click("Get");
         }
-        Assert.Contains("No more ads", game.Texts);
+        Assert.Contains("No more ads for bonuses", game.Texts);
 
         game.Click(NoAds);
         game.Click("Buy");
-        Assert.DoesNotContain("No more ads", game.Texts);
+        Assert.DoesNotContain("No more ads for bonuses", game.Texts);
         OnlyOffer(game, "Gold");
         game.Click("Bonus");
         Assert.Null(game.Engine.Services.Ads.Showing);
@@ -443,7 +475,7 @@ public class BonusTests
         game.WaitUntil(() => OnOffer(game), atMostSeconds: 40);
     }
 
-    static bool OfferShown(TestGame game) => game.Texts.Contains("No more ads");
+    static bool OfferShown(TestGame game) => game.Texts.Contains("No more ads for bonuses");
 
     static bool OnOffer(TestGame game) => game.All<ActiveComponent>().Any(entity => entity.Has<ButtonComponent>());
 

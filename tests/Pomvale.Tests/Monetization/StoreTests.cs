@@ -60,6 +60,19 @@ public class StoreTests
     }
 
     [Fact]
+    public void A_box_s_purchase_event_keeps_its_count_in_its_text_form()
+    {
+        using var game = new TestGame();
+        var purchase = new StorePurchaseConsumableData("com.pomvale.game.boxpro", "Box \"Pro\"", 12);
+        var consumable = new StorePurchaseConsumableEvent(game.Engine.Globals);
+        consumable.Publish(purchase);
+        var text = Assert.IsType<string>(consumable.LastValue);
+        Assert.Contains("\"rewardCount\":12", text);
+        Assert.True(Json.TryRead<StorePurchaseConsumableData>(text, out var read));
+        Assert.Equal(purchase, read);
+    }
+
+    [Fact]
     public void A_sale_armed_by_a_purchase_shows_five_minutes_later_and_waits_on_through_a_restart()
     {
         // No interstitial and no offer of its own comes in the way of the sale.
@@ -286,17 +299,17 @@ public class StoreTests
         game.Wait(1.5);
         game.Run.Main.Ads.openOfferEvent.NextFrame();
         game.Wait(1);
-        Assert.Contains("No more ads", game.Texts);
+        Assert.Contains("No more ads for bonuses", game.Texts);
         game.Click("Close");
         Assert.Equal(1, closed);
-        Assert.DoesNotContain("No more ads", game.Texts);
+        Assert.DoesNotContain("No more ads for bonuses", game.Texts);
 
         game.Run.Main.Ads.openOfferEvent.NextFrame();
         game.Wait(1);
         Buy(game, NoAds);
         Assert.Equal(2, closed);
         Assert.True(game.State.Data.noAds.Value);
-        Assert.DoesNotContain("No more ads", game.Texts);
+        Assert.DoesNotContain("No more ads for bonuses", game.Texts);
     }
 
     [Theory]
@@ -314,7 +327,7 @@ public class StoreTests
         game.Tap(game.BigButton);
         if (way != "already owned")
         {
-            Assert.Contains("No more ads", game.Texts);
+            Assert.Contains("No more ads for bonuses", game.Texts);
             if (way != "cross")
                 game.Click(NoAds);
             if (way == "buy")
@@ -329,7 +342,7 @@ public class StoreTests
         }
         game.Step(3);
         Assert.Equal(1, closed);
-        Assert.DoesNotContain("No more ads", game.Texts);
+        Assert.DoesNotContain("No more ads for bonuses", game.Texts);
         Assert.Equal(way is "buy" or "already owned", game.State.Data.noAds.Value);
         Assert.Equal(AdKind.Interstitial, game.Engine.Services.Ads.Showing);
     }
@@ -508,7 +521,7 @@ public class StoreTests
         game.Click("Get");
         game.Wait(0.5);
         Assert.Contains("Starter pack", game.Texts);
-        Assert.Contains("6.98 USD", game.Texts);
+        Assert.Contains("6.99 USD", game.Texts);
         Assert.Contains("3.49 USD", game.Texts);
         if (isBought)
             Buy(game, "No ads discounted");
@@ -634,7 +647,7 @@ public class StoreTests
     }
 
     /// <summary>Closes the game for a while, and collects what the valley earned meanwhile.</summary>
-    static void Away(TestGame game, double seconds)
+    internal static void Away(TestGame game, double seconds)
     {
         game.Restart(afterSeconds: seconds);
         game.Wait(1);
@@ -643,7 +656,7 @@ public class StoreTests
     }
 
     /// <summary>A new game on these remote values, which later starts fetch again.</summary>
-    static TestGame Remote(string values, bool isDevelopmentBuild = false)
+    internal static TestGame Remote(string values, bool isDevelopmentBuild = false)
     {
         var game = new TestGame(new SavedGame().WithRemoteValues(values), isDevelopmentBuild: isDevelopmentBuild);
         File.WriteAllText(game.Folder.PathOf(LocalRemoteConfig.FileName), values);
@@ -692,13 +705,13 @@ public class StoreTests
             )
         );
 
-    static void OpenShop(TestGame game)
+    internal static void OpenShop(TestGame game)
     {
         game.Click("Shop");
         game.Wait(1);
     }
 
-    static void Buy(TestGame game, string product)
+    internal static void Buy(TestGame game, string product)
     {
         game.Click(product);
         game.Click("Buy");

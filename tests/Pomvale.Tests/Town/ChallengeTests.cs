@@ -117,7 +117,7 @@ public class ChallengeTests
     [Theory]
     [InlineData("Welcome Back")]
     [InlineData("Enjoying Pomvale?")]
-    [InlineData("No more ads")]
+    [InlineData("No more ads for bonuses")]
     [InlineData("Starter pack")]
     public void A_window_that_comes_up_of_itself_during_a_run_waits_until_its_chest_is_closed(string title)
     {
@@ -130,7 +130,7 @@ public class ChallengeTests
             case "Enjoying Pomvale?":
                 game.State.Data.timePlayed.Value = TimeSpan.FromMinutes(7);
                 break;
-            case "No more ads":
+            case "No more ads for bonuses":
                 game.Run.Main.Ads.openOfferEvent.NextFrame();
                 break;
             default:

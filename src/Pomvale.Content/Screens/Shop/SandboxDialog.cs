@@ -43,8 +43,7 @@ static class SandboxDialog
             if (pending is null)
                 return;
             product.Term = pending.Title;
-            price.Text =
-                $"{pending.Price.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture)} {pending.Currency}";
+            price.Text = $"{pending.PriceText} {pending.Currency}";
         }
 
         protected override void BeforeDraw() => Update(0);

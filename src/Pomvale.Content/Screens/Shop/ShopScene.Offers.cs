@@ -109,7 +109,7 @@ sealed partial class ShopScene
                 CloseNoAdsOffer,
                 Column(
                     36,
-                    Row(Line(Theme.Title, "No more ads").Growing(), NoAdsOfferClose),
+                    Row(Line(Theme.Title, "No more ads for bonuses").Growing(), NoAdsOfferClose),
                     ShopCards.Removal(ShopIcons.NoAds, NoAds, "TERM_NO_ADS", NoAdsDiscounted)
                 )
             )
@@ -151,7 +151,7 @@ sealed partial class ShopScene
                     playerLevel: 0,
                     discount: 50,
                     rewardsType: ["noAds", "bonus"],
-                    rewardsName: ["No ads", "Every bonus"],
+                    rewardsName: [NoAdsDiscounted, "Every bonus"],
                     rewardsFactor: [1, 1]
                 )
             );

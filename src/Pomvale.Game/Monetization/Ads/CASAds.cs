@@ -7,6 +7,43 @@ public enum AdType
     Rewarded,
 }
 
+public enum AdSize
+{
+    AdaptiveBanner = 2,
+}
+
+public enum AdPosition
+{
+    TopCenter,
+    TopLeft,
+    TopRight,
+    BottomCenter,
+    BottomLeft,
+    BottomRight,
+}
+
+/// <summary>What the player answered when asked to let ads be personal.</summary>
+public enum ConsentStatus
+{
+    Undefined,
+    Accepted,
+    Denied,
+}
+
+/// <summary>A banner of the mediation service. The local network has no banners, so it draws nothing.</summary>
+public sealed class AdView(AdSize size) : IDisposable
+{
+    public AdSize Size { get; } = size;
+    public AdPosition Position { get; set; }
+    public bool IsActive { get; private set; }
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>A banner let go of is never shown again.</summary>
+    public void SetActive(bool isActive) => IsActive = isActive && !IsDisposed;
+
+    public void Dispose() => (IsActive, IsDisposed) = (false, true);
+}
+
 /// <summary>The mediation service's manager: readiness, shows and the notices that follow them.</summary>
 public sealed class MediationManager
 {
@@ -24,12 +61,17 @@ public sealed class MediationManager
         ads.Closed += kind => (kind == AdKind.Rewarded ? OnRewardedAdClosed : OnInterstitialAdClosed)?.Invoke();
     }
 
+    /// <summary>The local network asks for no consent, so none is ever given.</summary>
+    public ConsentStatus UserConsent { get; set; }
+
     public event Action? OnRewardedAdCompleted;
     public event Action? OnRewardedAdShown;
     public event Action? OnRewardedAdClosed;
     public event Action? OnInterstitialAdClosed;
 
     public bool IsReadyAd(AdType type) => Kind(type) is { } kind && ads.IsReady(kind);
+
+    public AdView GetAdView(AdSize size) => new(size);
 
     public void ShowAd(AdType type)
     {
@@ -57,6 +99,7 @@ public sealed class CASAds : Behaviour
         public CASAds? instance;
         public MediationManager? manager;
         public Action? lastAction;
+        public AdView? lastAdView;
     }
 
     static Slot Current => Engine.Current.Shared<Slot>();
@@ -80,6 +123,32 @@ public sealed class CASAds : Behaviour
         if (complete is not null)
             manager.OnRewardedAdCompleted += complete;
         manager.ShowAd(AdType.Rewarded);
+    }
+
+    /// <summary>The banner shown last, until it is hidden.</summary>
+    public static AdView? Banner => Current.lastAdView;
+
+    /// <summary>Shows a banner in place of the one before, if any.</summary>
+    public static void ShowBanner(AdPosition position)
+    {
+        HideBanner();
+        var slot = Current;
+        if (slot.manager is not { } manager)
+            return;
+        var view = manager.GetAdView(AdSize.AdaptiveBanner);
+        view.Position = position;
+        view.SetActive(true);
+        slot.lastAdView = view;
+    }
+
+    public static void HideBanner()
+    {
+        var slot = Current;
+        if (slot.lastAdView is not { } view)
+            return;
+        view.SetActive(false);
+        view.Dispose();
+        slot.lastAdView = null;
     }
 
     /// <summary>The manager is built as soon as the adapter exists, so that set-up can listen to it.</summary>

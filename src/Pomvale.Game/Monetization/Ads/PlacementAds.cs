@@ -14,6 +14,11 @@ public sealed class PlacementAdsManager : Behaviour
 
     public void Init(bool isConsentGiven) => Service.Init(isConsentGiven);
 
+    /// <summary>Starts the service with the consent that the player gave the mediation service.</summary>
+    public void Init() => Init(GetConsentValue());
+
+    public static bool GetConsentValue() => CASAds.Manager?.UserConsent == ConsentStatus.Accepted;
+
     public void Terminate() => Service.Terminate();
 
     public void SetMainCamera(MainCamera camera) => Service.SetMainCamera(camera);

@@ -26,6 +26,60 @@ public static class BonusExtensions
             bonus.RequestBonusStats();
         }
 
+        /// <summary>Sets what a timed bonus gives from its level, and how long it runs from its duration level.</summary>
+        public void SetFromLevels()
+        {
+            if (!bonus.TryGet(out BonusDurationComponent duration))
+                return;
+            var (value, time) = (bonus.Level.Value, duration.level.Value);
+            if (bonus.TryGet(out CursorBonusComponent cursors))
+                (cursors.amount.Value, duration.duration.Value) = (
+                    CursorBonus.GetAmount(value),
+                    CursorBonus.GetDuration(time)
+                );
+            if (bonus.TryGet(out RunnerBonusComponent runners))
+                (runners.amount.Value, duration.duration.Value) = (
+                    RunnerBonus.GetAmount(value),
+                    RunnerBonus.GetDuration(time)
+                );
+            if (bonus.TryGet(out ExpBonusComponent exp))
+                (exp.factor.Value, duration.duration.Value) = (ExpBonus.GetFactor(value), ExpBonus.GetDuration(time));
+            if (bonus.TryGet(out SpeedBonusComponent speed))
+                (speed.factor.Value, duration.duration.Value) = (
+                    SpeedBonus.GetFactor(value),
+                    SpeedBonus.GetDuration(time)
+                );
+            if (bonus.TryGet(out MoneyBonusComponent money))
+                (money.factor.Value, duration.duration.Value) = (
+                    MoneyBonus.GetFactor(value),
+                    MoneyBonus.GetDuration(time)
+                );
+        }
+
+        /// <summary>Raises what the bonus gives by a level.</summary>
+        public void UpgradeValue()
+        {
+            bonus.Level.Value++;
+            bonus.Upgraded();
+        }
+
+        /// <summary>Raises how long a timed bonus runs by a level.</summary>
+        public void UpgradeDuration()
+        {
+            if (!bonus.TryGet(out BonusDurationComponent duration))
+                return;
+            duration.level.Value++;
+            bonus.Upgraded();
+        }
+
+        /// <summary>A bonus that is running already gives what its new level does from now on.</summary>
+        void Upgraded()
+        {
+            bonus.SetFromLevels();
+            if (bonus.Has<ActiveComponent>())
+                bonus.RequestBonusStats();
+        }
+
         /// <summary>Asks for every stat that a bonus of this kind feeds.</summary>
         public void RequestBonusStats()
         {

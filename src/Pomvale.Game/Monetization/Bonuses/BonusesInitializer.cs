@@ -27,24 +27,6 @@ public sealed class BonusesInitializer(World world, IReadOnlyList<Entity> bonuse
     public static void InitializeBonuses(Entity bonus)
     {
         bonus.Set<FreeBonusMarker>();
-        if (!bonus.TryGet(out BonusDurationComponent duration))
-            return;
-        var (value, time) = (bonus.Level.Value, duration.level.Value);
-        if (bonus.TryGet(out CursorBonusComponent cursors))
-            (cursors.amount.Value, duration.duration.Value) = (
-                CursorBonus.GetAmount(value),
-                CursorBonus.GetDuration(time)
-            );
-        if (bonus.TryGet(out RunnerBonusComponent runners))
-            (runners.amount.Value, duration.duration.Value) = (
-                RunnerBonus.GetAmount(value),
-                RunnerBonus.GetDuration(time)
-            );
-        if (bonus.TryGet(out ExpBonusComponent exp))
-            (exp.factor.Value, duration.duration.Value) = (ExpBonus.GetFactor(value), ExpBonus.GetDuration(time));
-        if (bonus.TryGet(out SpeedBonusComponent speed))
-            (speed.factor.Value, duration.duration.Value) = (SpeedBonus.GetFactor(value), SpeedBonus.GetDuration(time));
-        if (bonus.TryGet(out MoneyBonusComponent money))
-            (money.factor.Value, duration.duration.Value) = (MoneyBonus.GetFactor(value), MoneyBonus.GetDuration(time));
+        bonus.SetFromLevels();
     }
 }

@@ -6,6 +6,20 @@ public sealed partial class RewardSystem
     /// <summary>The translation of a text, whose term is the English text on one line.</summary>
     public static string GetTerm(string text) => InfoText.Translate(text.Replace("\n", ""));
 
+    /// <summary>Lets the bonus whose window is open run a level longer, this time and from now on.</summary>
+    public void UpgradeCurrentBonusDuration()
+    {
+        foreach (var bonus in currentBonus)
+            bonus.UpgradeDuration();
+    }
+
+    /// <summary>Lets the bonus whose window is open give a level more, this time and from now on.</summary>
+    public void UpgradeCurrentBonusValue()
+    {
+        foreach (var bonus in currentBonus)
+            bonus.UpgradeValue();
+    }
+
     public void SetupBonusWindow()
     {
         foreach (var window in rewardWindow)

@@ -30,6 +30,7 @@ public sealed class SaleSystem(
     readonly Filter _store = world.With<StoreComponent>();
     readonly Dictionary<string, CancellationTokenSource> _showSaleCancellation = [];
     readonly List<AfterPurchaseSale> _afterPurchaseSales = [];
+    readonly ProductPrices prices = new(_products);
 
     static Engine Engine => Engine.Current;
     static Preferences Preferences => Engine.Preferences;
@@ -123,7 +124,7 @@ public sealed class SaleSystem(
         if (Preferences.HasKey(sale.discountedProductName) || Preferences.HasKey(sale.originalProductName))
             return;
         var driver = _store.IsEmpty ? null : _store.First.Get<StoreComponent>().storeDriver;
-        TryGetPrice(driver, sale.originalProductName, out var full);
+        TryGetPriceBefore(driver, sale.discountedProductName, out var full);
         TryGetPrice(driver, sale.discountedProductName, out var discounted);
         foreach (var entity in _saleWindows)
         {
@@ -138,17 +139,23 @@ public sealed class SaleSystem(
         _showSaleWindowEvent.NextFrame();
     }
 
-    public bool TryGetPrice(IStoreDriver? driver, string productName, out string price)
+    public bool TryGetPrice(IStoreDriver? driver, string productName, out string price) =>
+        Found(prices.Of(driver, productName), productName, out price);
+
+    /// <summary>The price that the sale strikes through, the same as every other offer of the product.</summary>
+    bool TryGetPriceBefore(IStoreDriver? driver, string productName, out string price) =>
+        Found(
+            prices.Before(driver, productName),
+            _products.Named(productName)?.discountedFrom ?? productName,
+            out price
+        );
+
+    bool Found(string? text, string productName, out string price)
     {
-        var id = _products.products.FirstOrDefault(product => product.name == productName)?.androidProductId;
-        if (driver is not null && id is not null && driver.TryGetProductMetadata(id, out var metadata))
-        {
-            price = $"{metadata.price} {metadata.currency}";
-            return true;
-        }
-        Engine.Log.Error($"Product with id \"{id}\" not found");
-        price = "404";
-        return false;
+        price = text ?? "404";
+        if (text is null)
+            Engine.Log.Error($"Product with id \"{_products.Named(productName)?.androidProductId}\" not found");
+        return text is not null;
     }
 
     bool IsStoreReady() => !_store.IsEmpty && _store.First.Get<StoreComponent>().storeDriver.IsInitialized;

@@ -1,10 +1,15 @@
 using System.Globalization;
+using Pomvale.Features.Store.SO;
 
 namespace Pomvale.Features.Store;
 
 /// <summary>Fills and opens the starter pack's window when the pack is due to be shown, unless it was bought.</summary>
-public sealed class ShowStarterPackSystem(World world, Template<Widget> iconTemplate, Func<string, Sprite?> spriteOf)
-    : UpdateSystem
+public sealed class ShowStarterPackSystem(
+    World world,
+    StoreProducts products,
+    Template<Widget> iconTemplate,
+    Func<string, Sprite?> spriteOf
+) : UpdateSystem
 {
     public record GeneratedIconParameters(
         Template<Widget> iconTemplate,
@@ -18,6 +23,7 @@ public sealed class ShowStarterPackSystem(World world, Template<Widget> iconTemp
     readonly Filter starterPackFilter = world.With<StarterPackComponent, ReadyToShowStarterPackComponent>();
     readonly Filter starterPackWindowFilter = world.With<StarterPackWindowComponent, BindingKit.WindowComponent>();
     readonly Filter starterPackButtonFilter = world.With<StoreProductButtonComponent, StarterPackButtonComponent>();
+    readonly ProductPrices prices = new(products);
 
     public override void OnUpdate(float deltaTime)
     {
@@ -110,25 +116,10 @@ public sealed class ShowStarterPackSystem(World world, Template<Widget> iconTemp
         if (storeFilter.IsEmpty)
             return;
         var driver = storeFilter.First.Get<StoreComponent>().storeDriver;
-        foreach (var entity in starterPackButtonFilter)
-        {
-            var button = entity.Get<StoreProductButtonComponent>();
-            if (
-                button.rewardName != pack.rewardName
-                || !driver.TryGetProductMetadata(button.productId, out var metadata)
-            )
-                continue;
-            // At a discount of 100 there was never a price to cross out.
-            window.previousPrice?.Active = pack.discount is > 0 and < 100;
-            if (pack.discount >= 100)
-            {
-                window.previousPrice?.Text = "";
-                continue;
-            }
-            var factor = 100f / (100 - pack.discount);
-            var before = Math.Round(metadata.priceDouble * factor, 2);
-            window.previousPrice?.Text = $"{before.ToString(CultureInfo.InvariantCulture)} {metadata.currency}";
-        }
+        // At a discount of 100 there was never a price to cross out.
+        var before = pack.discount is > 0 and < 100 ? prices.Before(driver, pack.rewardName) : null;
+        window.previousPrice?.Active = before is not null;
+        window.previousPrice?.Text = before ?? "";
     }
 
     public static void GenerateIcon(GeneratedIconParameters parameters)

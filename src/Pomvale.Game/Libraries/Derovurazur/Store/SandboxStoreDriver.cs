@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Derovurazur.Store;
 
 /// <summary>The store driver over the platform's purchases, with the prices that the game lists for them.</summary>
@@ -65,7 +63,7 @@ public sealed class SandboxStoreDriver(IStore store, Func<string, decimal?> pric
             metadata = default;
             return false;
         }
-        var price = item.Price.ToString("0.00", CultureInfo.InvariantCulture);
+        var price = item.PriceText;
         metadata = new ProductMetaDescription((double)item.Price, price, item.Currency, $"${price}");
         return true;
     }

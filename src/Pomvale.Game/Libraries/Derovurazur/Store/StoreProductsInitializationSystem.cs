@@ -82,7 +82,7 @@ public sealed class StoreProductsInitializationSystem(World world, Func<IStoreDr
             label.SetPrice("");
         }
         else if (driver.TryGetProductMetadata(label.productId, out var metadata))
-            label.SetPrice($"{metadata.price} {metadata.currency}");
+            label.SetPrice(metadata.PriceText);
         else
         {
             Log.Error($"product with id {label.productId} not found");
@@ -96,7 +96,7 @@ public sealed class StoreProductsInitializationSystem(World world, Func<IStoreDr
         Log.Warning($"[Sablewick SDK] Initializing Button: productId = {button.productId}");
         if (!storeDriver.TryGetProductMetadata(button.productId, out var metadata))
             return;
-        button.priceText?.Text = $"{metadata.price} {metadata.currency}";
+        button.priceText?.Text = metadata.PriceText;
         // An owned product cannot be bought again.
         button.button.Interactable = !StoreOwnership.ShowsOwned(entity);
         button.loadingIndicator?.Active = false;

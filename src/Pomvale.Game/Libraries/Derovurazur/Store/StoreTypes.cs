@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Derovurazur.Store;
 
 public enum ProductType
@@ -14,7 +16,11 @@ public record struct ProductMetaDescription(
     string price,
     string currency,
     string localizedPriceString
-);
+)
+{
+    /// <summary>The price as every button and label shows it.</summary>
+    public readonly string PriceText => $"{price} {currency}";
+}
 
 public record struct IAPRequestData(
     string currencyCode,
@@ -36,7 +42,11 @@ public record struct IAPResponseData(
     bool success
 );
 
-public record struct StorePurchaseConsumableData(string productId, string rewardName, BigInteger rewardCount);
+public record struct StorePurchaseConsumableData(
+    string productId,
+    string rewardName,
+    [property: JsonConverter(typeof(BigNumberJson))] BigInteger rewardCount
+);
 
 public record struct StorePurchaseNonConsumableData(string productId, string rewardName);
 
