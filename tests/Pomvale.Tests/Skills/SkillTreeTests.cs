@@ -64,6 +64,37 @@ public class SkillTreeTests
         float Presses() => game.State.Meteor.Get<MeteorSpellComponent>().presses;
     }
 
+    [Theory]
+    [InlineData(0, 10, 0)]
+    [InlineData(1, 10, 10)]
+    [InlineData(2, 15, 16)]
+    [InlineData(4, 90, 117)]
+    [InlineData(7, 10, 16)]
+    [InlineData(12, 30, 63)]
+    [InlineData(17, 45, 117)]
+    [InlineData(23, 5, 16)]
+    [InlineData(28, 30, 111)]
+    public void Each_tree_earns_its_factor_times_the_level_even_where_that_is_whole(int essence, int level, int points)
+    {
+        var save = new SavedGame
+        {
+            ["skilledGoblin.level"] = essence,
+            ["goblinStats.level"] = level,
+            ["hermit.level"] = 1,
+            ["spellbook.level"] = essence,
+            ["hermitStats.level"] = level,
+            ["currency"] = 500,
+        };
+        using var game = new TestGame(save);
+        foreach (var owner in (string[])["Runners", "Hermit"])
+        {
+            game.Click(owner);
+            game.Click("Skills");
+            Assert.Contains($"Skill points: {points}", game.Texts);
+            game.Click("Close");
+        }
+    }
+
     [Fact]
     public void The_maturity_line_counts_every_hour_played_not_only_those_of_the_last_day()
     {
