@@ -141,6 +141,24 @@ public class SkillTreeTests
     }
 
     [Fact]
+    public void Runners_bought_and_money_earned_count_at_once_so_that_a_restart_changes_no_stat()
+    {
+        var save = new SavedGame { ["currency"] = 5000, ["totalCurrency"] = 10 }
+            .WithRunners(2)
+            .WithSkills(10, "helpfulCarl", "moneyBags");
+        using var game = new TestGame(save);
+        game.Click("Runners");
+        game.Buy("Runner", times: 2);
+        game.HoldButton(3);
+        game.Wait(1);
+        var power = game.RunnerPower;
+        Near.Equal(8 * (1 + 0.15 * 4) * (1 + 0.1 * Math.Log10(game.Earned)), power);
+
+        game.Restart();
+        Near.Equal(power, game.RunnerPower);
+    }
+
+    [Fact]
     public void Clicking_charges_a_learned_focus_which_fades_and_whose_bar_goes_with_a_reset()
     {
         using var game = new TestGame(new SavedGame { ["currency"] = 500 }.WithSkills(10, "goblinFocus"));
