@@ -82,7 +82,8 @@ public partial class LanguageTests
             game.ChooseLanguage(language.Listed);
             Assert.Equal(language.Name, game.Engine.Localizer.CurrentLanguage);
             Assert.Equal(before, Portrait(game));
-            Assert.Equal(measured, Measured(game));
+            // The money bonus follows the money earned in all, which grows a little as the runners play on.
+            Assert.All(measured.Zip(Measured(game)), pair => Near.Equal(pair.First, pair.Second));
         }
         ClickTab(game, "Runners");
         game.Click("Skills");
@@ -95,7 +96,7 @@ public partial class LanguageTests
 
         game.Restart();
         Assert.Equal("Russian", game.Engine.Localizer.CurrentLanguage);
-        // The totals are measured again at a start, and the money earned in all has grown a little since.
+        // The totals are measured again at a start, as during play.
         Assert.Equal(before, Portrait(game));
         Assert.All(measured.Zip(Measured(game)), pair => Near.Equal(pair.First, pair.Second));
         Assert.Empty(game.Engine.Localizer.MissingTerms);

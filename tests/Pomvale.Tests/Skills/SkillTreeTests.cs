@@ -64,6 +64,37 @@ public class SkillTreeTests
         float Presses() => game.State.Meteor.Get<MeteorSpellComponent>().presses;
     }
 
+    [Theory]
+    [InlineData(0, 10, 0)]
+    [InlineData(1, 10, 10)]
+    [InlineData(2, 15, 16)]
+    [InlineData(4, 90, 117)]
+    [InlineData(7, 10, 16)]
+    [InlineData(12, 30, 63)]
+    [InlineData(17, 45, 117)]
+    [InlineData(23, 5, 16)]
+    [InlineData(28, 30, 111)]
+    public void Each_tree_earns_its_factor_times_the_level_even_where_that_is_whole(int essence, int level, int points)
+    {
+        var save = new SavedGame
+        {
+            ["skilledGoblin.level"] = essence,
+            ["goblinStats.level"] = level,
+            ["hermit.level"] = 1,
+            ["spellbook.level"] = essence,
+            ["hermitStats.level"] = level,
+            ["currency"] = 500,
+        };
+        using var game = new TestGame(save);
+        foreach (var owner in (string[])["Runners", "Hermit"])
+        {
+            game.Click(owner);
+            game.Click("Skills");
+            Assert.Contains($"Skill points: {points}", game.Texts);
+            game.Click("Close");
+        }
+    }
+
     [Fact]
     public void The_maturity_line_counts_every_hour_played_not_only_those_of_the_last_day()
     {
@@ -107,6 +138,24 @@ public class SkillTreeTests
                 .WithSkills(10, skill)
         );
         Near.Equal(8 * factor, game.RunnerPower);
+    }
+
+    [Fact]
+    public void Runners_bought_and_money_earned_count_at_once_so_that_a_restart_changes_no_stat()
+    {
+        var save = new SavedGame { ["currency"] = 5000, ["totalCurrency"] = 10 }
+            .WithRunners(2)
+            .WithSkills(10, "helpfulCarl", "moneyBags");
+        using var game = new TestGame(save);
+        game.Click("Runners");
+        game.Buy("Runner", times: 2);
+        game.HoldButton(3);
+        game.Wait(1);
+        var power = game.RunnerPower;
+        Near.Equal(8 * (1 + 0.15 * 4) * (1 + 0.1 * Math.Log10(game.Earned)), power);
+
+        game.Restart();
+        Near.Equal(power, game.RunnerPower);
     }
 
     [Fact]

@@ -6,7 +6,16 @@ public static class Skills
     public static int GetSkillPointCost(int level) => level / 10 + 1;
 
     /// <summary>The points that a tree earns for each level of its owner, at a level of the tree's essence.</summary>
-    internal static float GetPointsPerLevel(int level) => level == 0 ? 0 : 0.1f * level + 0.9f;
+    internal static float GetPointsPerLevel(int level) => TenthsPerLevel(level) / 10f;
+
+    /// <summary>
+    /// The whole points that a tree has earned by its owner's level. Counted in tenths, as a product of floats
+    /// that should be whole can fall just short of it and lose a point.
+    /// </summary>
+    public static int GetPointsEarned(int essenceLevel, int ownerLevel) =>
+        (int)Math.Clamp((long)TenthsPerLevel(essenceLevel) * ownerLevel / 10, int.MinValue, int.MaxValue);
+
+    static int TenthsPerLevel(int level) => level == 0 ? 0 : level + 9;
 }
 
 public static class Strength

@@ -36,9 +36,6 @@ sealed class HermitAttributes(World world, Singletons game, Boosts boosts)
         Data.totalMana = Data.totalManaBonus = Data.baseTotalMana * skills;
     }
 
-    public void RebuildSkillPoints()
-    {
-        var earned = game.Spellbook.Get<SpellbookDataComponent>().skillPointFactor * game.HermitStats.Level.Value;
-        SkillPoints.Rebuild<HermitSkillsMarker>(game.Spellbook, earned, hermitSpBonus);
-    }
+    public void RebuildSkillPoints() =>
+        SkillPoints.Rebuild<HermitSkillsMarker>(game.Spellbook, game.HermitStats.Level.Value, hermitSpBonus);
 }

@@ -69,10 +69,6 @@ sealed class RunnerAttributes(World world, Singletons game, Boosts boosts)
         }
     }
 
-    public void RebuildSkillPoints()
-    {
-        var earned =
-            game.SkilledGoblin.Get<SkilledGoblinDataComponent>().skillPointFactor * game.GoblinStats.Level.Value;
-        SkillPoints.Rebuild<GoblinsSkillsMarker>(game.SkilledGoblin, earned, goblinSpBonus);
-    }
+    public void RebuildSkillPoints() =>
+        SkillPoints.Rebuild<GoblinsSkillsMarker>(game.SkilledGoblin, game.GoblinStats.Level.Value, goblinSpBonus);
 }

@@ -13,11 +13,12 @@ static class SkillPoints
     /// Only a save that lost some of its levels has more invested than earned. Its skills stay, and no points are
     /// left until the tree has earned them again.
     /// </remarks>
-    public static void Rebuild<TTree>(Entity essence, float earned, Filter pools)
+    public static void Rebuild<TTree>(Entity essence, int ownerLevel, Filter pools)
         where TTree : struct
     {
         var (current, total) = essence.Get<SkillPointsComponent>();
-        total.Value = (int)earned + pools.Sum(pool => pool.Get<SpBonusComponent>().sp.Value);
+        var earned = Skills.GetPointsEarned(essence.Level.Value, ownerLevel);
+        total.Value = earned + pools.Sum(pool => pool.Get<SpBonusComponent>().sp.Value);
         current.Value = Math.Max(0, total.Value - GameUtils.GetInvestedSkillPoints<TTree>());
     }
 }

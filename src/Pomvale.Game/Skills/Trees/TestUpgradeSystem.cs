@@ -3,7 +3,7 @@ namespace Pomvale.Features.SkillTrees;
 /// <summary>Runs both trees: buys levels with skill points, and refunds a whole tree on request.</summary>
 public sealed class TestUpgradeSystem(Engine engine, Singletons game) : UpdateSystem
 {
-    const int FramesBetweenMaturityChecks = 60;
+    const int FramesBetweenMeasures = 60;
 
     readonly World world = engine.World;
     readonly Filter upgrades = engine.World.With<UpgradeMarker>();
@@ -11,7 +11,7 @@ public sealed class TestUpgradeSystem(Engine engine, Singletons game) : UpdateSy
     readonly Filter resetHermits = engine.World.With<ResetSpellbookSkillsMarker>().Without<ButtonComponent>();
     readonly Filter goblinSkills = engine.World.With<SkillPointsInvestedComponent, GoblinsSkillsMarker>();
     readonly Filter hermitSkills = engine.World.With<SkillPointsInvestedComponent, HermitSkillsMarker>();
-    readonly Entity goblinMaturity = engine.World.Skill<GoblinMaturityMarker>();
+    readonly Filter measured = engine.World.With<PowerBonusTotalComponent, SkillRuleComponent>();
 
     public override void OnUpdate(float deltaTime)
     {
@@ -29,9 +29,10 @@ public sealed class TestUpgradeSystem(Engine engine, Singletons game) : UpdateSy
         if (resetHermits.Consume<ResetSpellbookSkillsMarker>())
             Refund(hermitSkills, game.Spellbook);
 
-        // Its bonus grows with the play time.
-        if (engine.Clock.FrameCount % FramesBetweenMaturityChecks == 0)
-            goblinMaturity.Rule().Refresh(world, game, goblinMaturity);
+        // Their bonuses follow the play time, the runners bought and the money earned, as the next start measures them.
+        if (engine.Clock.FrameCount % FramesBetweenMeasures == 0)
+            foreach (var skill in measured)
+                skill.Rule().Refresh(world, game, skill);
     }
 
     static GlobalInt PointsOf(Entity essence) => essence.Get<SkillPointsComponent>().currentSkillPoints;
