@@ -85,6 +85,9 @@ public sealed class Errands : Player, IDisposable
     {
         Doing("bonus");
         Click(bonus);
+        // Without an ad ready, as just after another, the bonus goes back to be offered later.
+        if (Engine.Services.Ads.Showing is null && !Shows("Get"))
+            return;
         WaitUntil(() => Shows("Get"), atMostSeconds: LocalAds.RewardedSeconds + 5);
         Collect();
     }
