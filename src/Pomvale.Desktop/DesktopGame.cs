@@ -32,6 +32,16 @@ public sealed class DesktopGame : IDisposable
         fonts.Follow(Run.Engine.Localizer);
     }
 
+    /// <summary>Where the player's save is kept: <c>Pomvale</c> in the user's local application data.</summary>
+    public static string SaveFolder =>
+        Path.Join(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Pomvale"
+        );
+
     public GameRun Run { get; }
     public Engine Engine => Run.Engine;
     public GameWindow Window { get; }

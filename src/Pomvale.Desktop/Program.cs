@@ -1,12 +1,6 @@
 using Pomvale.Desktop;
 
-var saveFolder = Path.Join(
-    Environment.GetFolderPath(
-        Environment.SpecialFolder.LocalApplicationData,
-        Environment.SpecialFolderOption.DoNotVerify
-    ),
-    "Pomvale"
-);
+var saveFolder = DesktopGame.SaveFolder;
 
 AppDomain.CurrentDomain.UnhandledException += (_, error) =>
 {

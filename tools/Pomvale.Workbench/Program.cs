@@ -26,11 +26,19 @@ switch (args)
     case ["screens", var folder, var language]:
         new Tour(folder, new Vector2(1280, 720), language).Run();
         return 0;
+    case ["errands", "prepare", var save]:
+        ErrandsSave.Write(save);
+        return 0;
+    case ["errands", "play", var folder]:
+        using (var errands = new Errands(folder))
+            errands.Run();
+        return 0;
     case ["monkey", var seed, var seeds, var steps, var start]:
         return MonkeyRun.Run(int.Parse(seed), int.Parse(seeds), long.Parse(steps), start);
     default:
         Console.Error.WriteLine(
             "Usage: bench [long [HOURS]] | bundle SOURCE BUNDLE | playthrough [SAVES FOLDER] | screens FOLDER [WIDTHxHEIGHT] [LANGUAGE]"
+                + " | errands prepare SAVE | errands play FOLDER"
                 + " | monkey FIRST-SEED SEEDS STEPS empty|busy|SAVE"
         );
         return 2;
