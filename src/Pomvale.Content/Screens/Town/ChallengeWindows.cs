@@ -21,8 +21,9 @@ static class ChallengeWindows
             Ribbon("New", Theme.Alert).Growing().Inactive(),
             Ribbon("Opens", Theme.Buy).Growing().Inactive()
         );
+        // Wide enough for the ribbons' longer translations at a readable size.
         return Well(Row(8, picture, Stack(amount, isNew, special).Growing()))
-            .Sized(282)
+            .Sized(340)
             .Padded((14, 10))
             .With(new EntryPartComponent(special, isNew, picture, amount));
     });
