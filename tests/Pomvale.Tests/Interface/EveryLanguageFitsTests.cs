@@ -54,6 +54,32 @@ public class EveryLanguageFitsTests
         Assert.True(all.Count == 0, $"{all.Count} faults in {labels} texts:\n{string.Join("\n", all.Take(400))}");
     }
 
+    /// <summary>
+    /// The box that a label has been pushed out of, if any. A widget pinned in place and a scrolling list may
+    /// hang over their edges on purpose.
+    /// </summary>
+    static Widget? Outside(Label label)
+    {
+        var bounds = label.ShownBounds;
+        foreach (var holder in label.Lineage().Skip(1))
+        {
+            if (holder is ScrollView || holder.IgnoreLayout)
+                return null;
+            var box = holder.ShownBounds;
+            if (
+                holder is Image
+                && (
+                    bounds.X < box.X - Slack
+                    || bounds.Y < box.Y - Slack
+                    || bounds.Right > box.Right + Slack
+                    || bounds.Bottom > box.Bottom + Slack
+                )
+            )
+                return holder;
+        }
+        return null;
+    }
+
     static List<string> LanguagesOf(Fonts fonts)
     {
         using var game = new TestGame();
@@ -79,6 +105,8 @@ public class EveryLanguageFitsTests
                 fault($"{where}: \"{text}\" shrinks too far in a box of {box}");
             else if (layout.Runs.Any(run => run.Size * engine.Canvas.Scale < SmallestPixels))
                 fault($"{where}: \"{text}\" is too small to read in a box of {box}");
+            if (Outside(label) is { } holder)
+                fault($"{where}: \"{text}\" sticks out of a {holder.GetType().Name} of {holder.ShownBounds.Size}");
             if (CutShort.IsMatch(text))
                 fault($"{where}: \"{text}\" looks cut off");
             foreach (var run in layout.Runs)
