@@ -75,7 +75,7 @@ static class Scripts
             var (before, after) = (At(i - 1), At(i + 1));
             var sign = runes[i].Value;
             if (
-                (sign is '.' or ',' && before == Direction.Number && after == Direction.Number)
+                (sign is '.' or ',' or ':' or '/' && before == Direction.Number && after == Direction.Number)
                 || (sign is '+' or '-' && after == Direction.Number)
                 || (sign == '%' && before == Direction.Number)
             )

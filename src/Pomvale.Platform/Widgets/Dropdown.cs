@@ -11,12 +11,13 @@ public sealed class Dropdown : Control
 
     readonly Skin skin;
 
-    public Dropdown(Skin skin)
+    /// <param name="captionFit">How the chosen option fits: a narrow drop-down may let a long one wrap.</param>
+    public Dropdown(Skin skin, TextFit captionFit = TextFit.Shrink)
     {
         this.skin = skin;
         Layout = Layout.Row(Gap);
         Padding = (Indent, 0);
-        Caption = new Label(skin.Text) { Grow = 1 };
+        Caption = new Label(skin.Text) { Grow = 1, Fit = captionFit };
         this.Add(Caption, new Image(Chevron, skin.Text.Color).Sized(skin.Text.Size, skin.Text.Size));
     }
 

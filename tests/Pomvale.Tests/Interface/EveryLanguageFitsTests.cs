@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Pomvale.Desktop.Text;
 
 namespace Pomvale.Tests;
@@ -10,7 +11,13 @@ public class EveryLanguageFitsTests
     /// <summary>A text may shrink to fit, but not past where it can still be read.</summary>
     const float SmallestShare = 0.45f;
 
+    /// <summary>Nor, whatever its style, below what the smallest window can show readably.</summary>
+    const float SmallestPixels = 7;
+
     const float Slack = 0.5f;
+
+    /// <summary>Two dots that are not an ellipsis read as a word cut short.</summary>
+    static readonly Regex CutShort = new(@"\w\.\.(?!\.)");
 
     [LinuxDesktopFact]
     public void Every_text_on_every_screen_fits_its_box_and_has_every_letter_in_every_language()
@@ -44,7 +51,33 @@ public class EveryLanguageFitsTests
             .Select(fault => $"{fault.Key} ({fault.Count()} screens, first {fault.First().Sight})")
             .ToList();
         Assert.True(labels > 1000 * languages.Count, $"Only {labels} texts were seen.");
-        Assert.True(all.Count == 0, $"{all.Count} faults in {labels} texts:\n{string.Join("\n", all.Take(80))}");
+        Assert.True(all.Count == 0, $"{all.Count} faults in {labels} texts:\n{string.Join("\n", all.Take(400))}");
+    }
+
+    /// <summary>
+    /// The box that a label has been pushed out of, if any. A widget pinned in place and a scrolling list may
+    /// hang over their edges on purpose.
+    /// </summary>
+    static Widget? Outside(Label label)
+    {
+        var bounds = label.ShownBounds;
+        foreach (var holder in label.Lineage().Skip(1))
+        {
+            if (holder is ScrollView || holder.IgnoreLayout)
+                return null;
+            var box = holder.ShownBounds;
+            if (
+                holder is Image
+                && (
+                    bounds.X < box.X - Slack
+                    || bounds.Y < box.Y - Slack
+                    || bounds.Right > box.Right + Slack
+                    || bounds.Bottom > box.Bottom + Slack
+                )
+            )
+                return holder;
+        }
+        return null;
     }
 
     static List<string> LanguagesOf(Fonts fonts)
@@ -70,6 +103,12 @@ public class EveryLanguageFitsTests
                 fault($"{where}: \"{text}\" is {layout.Size} in a box of {box}");
             if (layout.Runs.Any(run => run.Size < run.Style.Size * SmallestShare))
                 fault($"{where}: \"{text}\" shrinks too far in a box of {box}");
+            else if (layout.Runs.Any(run => run.Size * engine.Canvas.Scale < SmallestPixels))
+                fault($"{where}: \"{text}\" is too small to read in a box of {box}");
+            if (Outside(label) is { } holder)
+                fault($"{where}: \"{text}\" sticks out of a {holder.GetType().Name} of {holder.ShownBounds.Size}");
+            if (CutShort.IsMatch(text))
+                fault($"{where}: \"{text}\" looks cut off");
             foreach (var run in layout.Runs)
                 if (
                     Array.Exists(

@@ -66,4 +66,15 @@ public class ViewTests
         game.WaitUntil(() => game.All<MovingEnergyMarker>().Count == 0, atMostSeconds: 20);
         Assert.Empty(game.All<CreateEnergyComponent>());
     }
+
+    /// <summary>At these levels the next level adds less than three significant digits show.</summary>
+    [Theory]
+    [InlineData(1000, "Mana per second:\n284.8 -> 285.2")]
+    [InlineData(5000, "Mana per second:\n1.797K -> 1.7974K")]
+    public void A_level_that_changes_a_stat_shows_the_change(int level, string expected)
+    {
+        using var game = new TestGame(new SavedGame { ["cursor.level"] = 1, ["hermit.level"] = level });
+        game.Click("Cursors");
+        Assert.Equal(expected, Assert.Single(game.TextsOf(game.Card("Hermit")), text => text.Contains(" -> ")));
+    }
 }

@@ -32,6 +32,8 @@ public class ScriptTests : EngineTest
     [InlineData("x{0} -> x1.5K", "x{0} -> x1.5K")]
     [InlineData("السرعة:x2 -> x3", "x3 <- x2:السرعة")]
     [InlineData("يحصل +15% ذهب", "ذهب +15% يحصل")]
+    [InlineData("جارٍ البحث…\n00:29", "…البحث جارٍ / 00:29")]
+    [InlineData("المانا 86/290", "86/290 المانا")]
     // Brackets face the words they hold.
     [InlineData("(مرحبا) عالم", "عالم (مرحبا)")]
     // A Latin name keeps its order among Arabic words, and Arabic its order among English ones.

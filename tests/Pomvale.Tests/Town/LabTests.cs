@@ -30,7 +30,7 @@ public class LabTests
         Assert.Equal(4, game.State.Data.nuts.Value);
 
         game.Leave(29);
-        Assert.Contains("Researching..\n00:01", game.Texts);
+        Assert.Contains("Researching…\n00:01", game.Texts);
         game.Leave(1);
         Near.Equal(1.25 * power, game.RunnerPower);
         Assert.Contains("Runners stomp harder\n25% -> 50%", game.Texts);
@@ -46,7 +46,7 @@ public class LabTests
         game.Buy("Research Speed");
         game.Restart(afterSeconds: -3600);
         game.Visit("Lab");
-        Assert.Contains("Researching..\n08:00", game.Texts);
+        Assert.Contains("Researching…\n08:00", game.Texts);
 
         game.Leave(1e6);
         game.Click("Get");

@@ -39,8 +39,9 @@ static class SideButtons
 
     static Widget Language()
     {
-        // A smaller face than other controls', so that the longest name of a language fits the narrow column.
-        var choice = new Dropdown(Theme.Skin with { Text = Theme.Strong with { Size = 32 } })
+        // A smaller face than other controls', and room for two lines, so that the longest name of a language
+        // fits the narrow column.
+        var choice = new Dropdown(Theme.Skin with { Text = Theme.Strong with { Size = 32 } }, TextFit.Wrap)
         {
             ListWidth = 460,
             Padding = (10, 0),

@@ -93,7 +93,7 @@ static class Kit
     public static Image Ribbon(string term, Color color) =>
         new Image(RoundedSprite.Pill, color)
             .Sized(height: 52)
-            .Add(Line(Theme.Strong with { Size = 32 }, term, Align.Center).Padded((12, 0)));
+            .Add(Line(Theme.Strong with { Size = 32 }, term, Align.Center).Padded((6, 0)));
 
     public static Widget CloseButton<TWindow>()
         where TWindow : struct => Cross().Closes<TWindow>();

@@ -16,7 +16,8 @@ sealed partial class ShopScene
     {
         var (icon, name, text) = (
             Icon(null, 170),
-            Line(Theme.Heading, align: Align.Center),
+            // A reward's name may take two lines in a long language rather than shrink.
+            Paragraph(Theme.Heading, align: Align.Center),
             Line(Theme.Golden, align: Align.Center)
         );
         return Card(Column(8, icon, name, text)).Sized(420).With(new StarterPackIconComponent(icon, text, name));

@@ -21,6 +21,7 @@ static class ChallengeWindows
             Ribbon("New", Theme.Alert).Growing().Inactive(),
             Ribbon("Opens", Theme.Buy).Growing().Inactive()
         );
+        // No wider: a tier holds up to four of them.
         return Well(Row(8, picture, Stack(amount, isNew, special).Growing()))
             .Sized(282)
             .Padded((14, 10))
@@ -36,7 +37,7 @@ static class ChallengeWindows
             .Showing(label => label.Show("AMOUNT", game.Data.tickets.Value));
         // Out of tickets, the player wants to know how long the next one takes.
         var refill = Bar(Theme.Ticket, out var fill, out var time, height: 46)
-            .Sized(300)
+            .Sized(282)
             .With(new TicketTimerComponent(time, fill));
         var go = new ThemedButton(Theme.Buy)
             .Sized(480, 120)

@@ -114,7 +114,7 @@ static class RewardWindows
         {
             viewTransform = Card().Padded((12, 24)).Sized(222),
             icon = Icon(null, 170),
-            newCard = Ribbon("New", Theme.Alert).Pinned(Anchor.AcrossTop, new Insets(40, -24, 40)).Inactive(),
+            newCard = Ribbon("New", Theme.Alert).Pinned(Anchor.AcrossTop, new Insets(16, -24, 16)).Inactive(),
             spellCard = Stack(name, countCards).Inactive(),
             spellName = name,
             countCards = countCards,

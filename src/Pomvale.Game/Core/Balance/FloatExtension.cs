@@ -15,10 +15,13 @@ public static class FloatExtension
         .. "abcdefghijklmnopq".Select(letter => new string(letter, 2)),
     ];
 
-    public static string Format(this float value)
+    public static string Format(this float value) => value.Format(ShortNumber.Digits);
+
+    /// <summary>The same with more significant digits, under the same suffix.</summary>
+    public static string Format(this float value, int digits)
     {
-        Span<char> text = stackalloc char[32];
-        value.Short().TryFormat(text, out var length);
+        Span<char> text = stackalloc char[48];
+        new ShortNumber(value, digits).TryFormat(text, out var length);
         return new string(text[..length]);
     }
 
@@ -28,14 +31,18 @@ public static class FloatExtension
     public static ShortNumber Short(this float value) => new(value);
 }
 
-public readonly struct ShortNumber(float value) : ISpanFormattable
+public readonly struct ShortNumber(float value, int digits = ShortNumber.Digits) : ISpanFormattable
 {
+    public const int Digits = 3;
+
+    static readonly string[] Formats = [.. Enumerable.Range(0, 10).Select(digits => $"G{digits}")];
+
     /// <summary>From here up, three digits would round to a thousand.</summary>
     const double NextStep = 999.5;
 
-    public string ToString(string? format, IFormatProvider? provider) => value.Format();
+    public string ToString(string? format, IFormatProvider? provider) => value.Format(digits);
 
-    public override string ToString() => value.Format();
+    public override string ToString() => value.Format(digits);
 
     public bool TryFormat(
         Span<char> text,
@@ -52,9 +59,24 @@ public readonly struct ShortNumber(float value) : ISpanFormattable
 
         var (amount, step) = (Math.Abs((double)value), 0);
         if (amount < 1)
-            return text.TryWrite(CultureInfo.CurrentCulture, $"{sign}{amount:G1}", out length);
+            return Write(text, out length, sign, amount, digits - 2, "");
         for (; amount >= NextStep; step++)
             amount = Math.Max(1, amount / 1000);
-        return text.TryWrite(CultureInfo.CurrentCulture, $"{sign}{amount:G3}{FloatExtension.Digits[step]}", out length);
+        return Write(text, out length, sign, amount, digits, FloatExtension.Digits[step]);
+    }
+
+    static bool Write(Span<char> text, out int length, string sign, double amount, int digits, string suffix)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        length = 0;
+        if (!text.TryWrite(culture, $"{sign}", out var signLength))
+            return false;
+        if (!amount.TryFormat(text[signLength..], out var figures, Formats[Math.Clamp(digits, 1, 9)], culture))
+            return false;
+        var end = signLength + figures;
+        if (!text[end..].TryWrite(culture, $"{suffix}", out var suffixLength))
+            return false;
+        length = end + suffixLength;
+        return true;
     }
 }

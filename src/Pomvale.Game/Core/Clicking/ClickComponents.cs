@@ -48,15 +48,19 @@ public struct CursorDataComponent : IMetaComponent, IDataComponent
         baseClickRate = Cursor.GetClickRate();
     }
 
-    public readonly string GetInfo(int level) =>
-        $"Cursors: {InfoText.Change(baseCursors.Plain(), Cursor.GetCursorAmount(level + 1).Plain())}\n"
-        + $"Click Power: {InfoText.Change(baseClickPower.Format(), Cursor.GetClickPower(level + 1).Format())}";
+    public readonly string GetInfo(int level)
+    {
+        var (power, nextPower) = InfoText.Apart(baseClickPower, Cursor.GetClickPower(level + 1));
+        return $"Cursors: {InfoText.Change(baseCursors.Plain(), Cursor.GetCursorAmount(level + 1).Plain())}\n"
+            + $"Click Power: {InfoText.Change(power, nextPower)}";
+    }
 
     public readonly void LocalizeInfo(Label text, int level)
     {
+        var (power, nextPower) = InfoText.Apart(baseClickPower, Cursor.GetClickPower(level + 1));
         text.SetParameter("OLD_CURSORS", baseCursors.Plain());
         text.SetParameter("NEW_CURSORS", Cursor.GetCursorAmount(level + 1).Plain());
-        text.SetParameter("OLD_POWER", baseClickPower.Format());
-        text.SetParameter("NEW_POWER", Cursor.GetClickPower(level + 1).Format());
+        text.SetParameter("OLD_POWER", power);
+        text.SetParameter("NEW_POWER", nextPower);
     }
 }

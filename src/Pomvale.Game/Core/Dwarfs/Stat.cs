@@ -35,7 +35,11 @@ public sealed class Stat(GlobalInt level)
     /// <summary>Buys a level at the price of the formula, and tells whether the money reached.</summary>
     public bool Buy(GlobalFloat money) => LevelUp(money, GetCost(level.Value));
 
-    static string Describe(float now, float next) => $"<size=40>{now.Short()} -> {next.Short()}</size>";
+    static string Describe(float now, float next)
+    {
+        var (shown, shownNext) = InfoText.Apart(now, next);
+        return $"<size=40>{shown} -> {shownNext}</size>";
+    }
 
     bool LevelUp(GlobalFloat money, float price)
     {

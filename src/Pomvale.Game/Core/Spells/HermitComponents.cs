@@ -19,14 +19,17 @@ public struct HermitDataComponent : IMetaComponent, IDataComponent
 
     public void SetValues(int level) => baseManaGeneration = Hermit.GetManaRegen(level);
 
-    public readonly string GetInfo(int level) =>
-        "Mana generation: "
-        + InfoText.Change(baseManaGeneration.Format() + "/s", Hermit.GetManaRegen(level + 1).Format() + "/s");
+    public readonly string GetInfo(int level)
+    {
+        var (now, next) = InfoText.Apart(baseManaGeneration, Hermit.GetManaRegen(level + 1));
+        return "Mana generation: " + InfoText.Change(now + "/s", next + "/s");
+    }
 
     public readonly void LocalizeInfo(Label text, int level)
     {
-        text.SetParameter("OLD_REGEN", baseManaGeneration.Format());
-        text.SetParameter("NEW_REGEN", Hermit.GetManaRegen(level + 1).Format());
+        var (now, next) = InfoText.Apart(baseManaGeneration, Hermit.GetManaRegen(level + 1));
+        text.SetParameter("OLD_REGEN", now);
+        text.SetParameter("NEW_REGEN", next);
     }
 }
 

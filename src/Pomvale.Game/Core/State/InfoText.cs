@@ -28,6 +28,28 @@ public static class InfoText
 
     public static string Change(string now, string next) => $"{Green(now)} -> {Green(next)}";
 
+    /// <summary>
+    /// A value and the next, shortened as usual unless that would hide a change between them: a level that
+    /// changes a stat must not read "285 -> 285".
+    /// </summary>
+    public static (string Now, string Next) Apart(float now, float next)
+    {
+        const int MostDigits = 6;
+        for (var digits = ShortNumber.Digits; ; digits++)
+        {
+            var (shown, shownNext) = (now.Format(digits), next.Format(digits));
+            if (shown != shownNext || now == next || digits == MostDigits)
+                return (shown, shownNext);
+        }
+    }
+
+    /// <summary>Two fractions as shortened percentages, for the two sides of a change.</summary>
+    public static string[] Percents(float now, float next)
+    {
+        var (shown, shownNext) = Apart(now * 100, next * 100);
+        return [shown, shownNext];
+    }
+
     /// <summary>The same digits in every culture.</summary>
     public static string Plain(this float value) => value.ToString(StatFormat, CultureInfo.InvariantCulture);
 

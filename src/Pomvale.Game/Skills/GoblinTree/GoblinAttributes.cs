@@ -6,16 +6,14 @@ public record struct BonusSpeedComponent(float bonusSpeed) : IAttributeComponent
 {
     public void UpdateValue(float value) => bonusSpeed = value;
 
-    public readonly string GetInfo(float next) =>
-        Fill(LocalizedTerms.TERM_ATTR_MAX_SPEED, (bonusSpeed * 100).Format(), (next * 100).Format());
+    public readonly string GetInfo(float next) => Fill(LocalizedTerms.TERM_ATTR_MAX_SPEED, Percents(bonusSpeed, next));
 }
 
 public record struct ChanceComponent(float chance) : IAttributeComponent<float>
 {
     public void UpdateValue(float value) => chance = value;
 
-    public readonly string GetInfo(float next) =>
-        Translate("TERM_ATTR_CTR", (chance * 100).Format(), (next * 100).Format()) + "\n";
+    public readonly string GetInfo(float next) => Translate("TERM_ATTR_CTR", Percents(chance, next)) + "\n";
 }
 
 public record struct CritMultComponent(float critMult) : IAttributeComponent<float>
@@ -23,7 +21,7 @@ public record struct CritMultComponent(float critMult) : IAttributeComponent<flo
     public void UpdateValue(float value) => critMult = value;
 
     public readonly string GetInfo(float next) =>
-        Fill(LocalizedTerms.TERM_ATTR_CRIT_MULT, (critMult * 100).Format(), (next * 100).Format()) + "\n";
+        Fill(LocalizedTerms.TERM_ATTR_CRIT_MULT, Percents(critMult, next)) + "\n";
 }
 
 public record struct ExperienceGainComponent(float expGain) : IAttributeComponent<float>
