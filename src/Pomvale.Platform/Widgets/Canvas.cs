@@ -49,7 +49,7 @@ public sealed class Canvas
     }
 
     /// <summary>Whether a press at this point of the screen would begin on a control that takes it.</summary>
-    public bool IsOnControl(Vector2 screenPoint) =>
+    internal bool IsOnControl(Vector2 screenPoint) =>
         Scale > 0 && UsableControl(Raycast(screenPoint / Scale)) is not null;
 
     /// <summary>Lays out whatever has changed.</summary>

@@ -34,13 +34,13 @@ public class ClickTests
     public void An_autoclicker_is_worked_through_within_half_a_second_and_a_widget_click_amid_it_is_not_held_up()
     {
         using var game = new TestGame();
-        Burst(game, 1500, 204);
+        Burst(game, 1500, (int)(3.4 * FrameClock.StepsPerSecond));
         game.Wait(0.5);
         game.Step(3);
         var paid = game.Money;
         game.Wait(2);
-        // As much as a held pointer pays in that time, and the half second it may run behind.
         Assert.Equal(paid, game.Money);
+        // As much as a held pointer pays in that time, and the half second it may run behind.
         Assert.InRange(paid, 3.4 * 30 - 5, 3.9 * 30 + 5);
 
         var (step, shopOpened) = (0, -1);
@@ -54,7 +54,7 @@ public class ClickTests
         Burst(
             game,
             1500,
-            204,
+            (int)(3.4 * FrameClock.StepsPerSecond),
             halfway: () =>
             {
                 game.Engine.Input.PressMouse(shop);
