@@ -25,6 +25,7 @@ public sealed class Engine : IDisposable
         Scene = new Scene(World);
         Camera = new MainCamera(Screen);
         Canvas = new Canvas(this);
+        Input = new PlayerInput(Canvas.IsOnControl);
         Services = new OutsideServices(this, setup);
     }
 
@@ -34,7 +35,7 @@ public sealed class Engine : IDisposable
     public World World { get; } = new();
     public FrameClock Clock { get; } = new();
     public EngineLog Log { get; } = new();
-    public PlayerInput Input { get; } = new();
+    public PlayerInput Input { get; }
     public PhysicsWorld Physics { get; } = new();
     public Localizer Localizer { get; } = new();
     public TimeProvider WallClock { get; }

@@ -9,15 +9,15 @@ public enum Key
 
 /// <summary>
 /// Mouse, touch and keyboard as one step sees them. The host queues what happens as it happens, and each step
-/// takes at most one press or release: a click of any length is held for a step, and no two are merged.
+/// takes at most one press or release: a click of any length is held for a step, and no two are merged. Only taps
+/// faster than the steps can take them are let go, once half a second of them waits.
 /// </summary>
-public sealed class PlayerInput
+/// <param name="isOnControl">Whether a press at a screen point would begin on a control of the interface.</param>
+public sealed class PlayerInput(Func<Vector2, bool> isOnControl)
 {
     const long MouseId = long.MinValue;
 
-    readonly record struct PointerEvent(long Id, Vector2 Position, bool? IsDown);
-
-    readonly Queue<PointerEvent> pointerEvents = new();
+    readonly PointerQueue pointerEvents = new(isOnControl);
     readonly OrderedDictionary<long, Vector2> touches = [];
     readonly Queue<Key> keys = new();
     float queuedWheel;
@@ -46,17 +46,17 @@ public sealed class PlayerInput
     public string TypedText { get; private set; } = "";
     public Key? PressedKey { get; private set; }
 
-    public void MoveMouse(Vector2 position) => pointerEvents.Enqueue(new(MouseId, position, null));
+    public void MoveMouse(Vector2 position) => pointerEvents.Add(new(MouseId, position, null));
 
-    public void PressMouse(Vector2 position) => pointerEvents.Enqueue(new(MouseId, position, true));
+    public void PressMouse(Vector2 position) => pointerEvents.Add(new(MouseId, position, true));
 
-    public void ReleaseMouse(Vector2 position) => pointerEvents.Enqueue(new(MouseId, position, false));
+    public void ReleaseMouse(Vector2 position) => pointerEvents.Add(new(MouseId, position, false));
 
-    public void BeginTouch(long finger, Vector2 position) => pointerEvents.Enqueue(new(finger, position, true));
+    public void BeginTouch(long finger, Vector2 position) => pointerEvents.Add(new(finger, position, true));
 
-    public void MoveTouch(long finger, Vector2 position) => pointerEvents.Enqueue(new(finger, position, null));
+    public void MoveTouch(long finger, Vector2 position) => pointerEvents.Add(new(finger, position, null));
 
-    public void EndTouch(long finger, Vector2 position) => pointerEvents.Enqueue(new(finger, position, false));
+    public void EndTouch(long finger, Vector2 position) => pointerEvents.Add(new(finger, position, false));
 
     public void TurnWheel(float notches) => queuedWheel += notches;
 
@@ -67,7 +67,7 @@ public sealed class PlayerInput
     internal void Advance()
     {
         var wasHeld = Held;
-        while (pointerEvents.TryDequeue(out var next))
+        while (pointerEvents.TryTake(out var next))
         {
             Apply(next);
             if (Held != wasHeld)

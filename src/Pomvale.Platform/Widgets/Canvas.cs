@@ -48,6 +48,10 @@ public sealed class Canvas
         return Root.Raycast(point);
     }
 
+    /// <summary>Whether a press at this point of the screen would begin on a control that takes it.</summary>
+    internal bool IsOnControl(Vector2 screenPoint) =>
+        Scale > 0 && UsableControl(Raycast(screenPoint / Scale)) is not null;
+
     /// <summary>Lays out whatever has changed.</summary>
     public void UpdateLayout() => Root.Place(new Rect(Vector2.Zero, Size));
 
@@ -61,7 +65,7 @@ public sealed class Canvas
     {
         var input = engine.Input;
         var hit = Raycast(Pointer);
-        var control = hit?.Closest<Control>() is { IsUsable: true } usable ? usable : null;
+        var control = UsableControl(hit);
         if (Pressed is { IsUsable: false })
             Pressed = null;
         if (Focused is { IsUsable: false } || input.Pressed)
@@ -81,6 +85,8 @@ public sealed class Canvas
         Hovered = isFree ? control : null;
         HasPointer = hit is not null || pressedWidget is not null;
     }
+
+    static Control? UsableControl(Widget? hit) => hit?.Closest<Control>() is { IsUsable: true } usable ? usable : null;
 
     void Press(Widget? hit, Control? control)
     {

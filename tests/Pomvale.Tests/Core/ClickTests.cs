@@ -18,17 +18,70 @@ public class ClickTests
         Assert.Equal("1", ((Label)game.Engine.Canvas.Root.Find("Money")).Text);
     }
 
-    [Fact]
-    public void Clicks_that_all_arrive_between_two_steps_are_each_paid()
+    [Theory]
+    [InlineData(300, 600)] // thirty a second for ten seconds
+    [InlineData(15, 1)] // half a second of clicks, all between two steps
+    [InlineData(150, 300, 15)] // thirty a second, handed over only every quarter of a second
+    public void Every_click_a_person_can_make_is_paid(int clicks, int steps, int stepsBetweenDeliveries = 1)
     {
         using var game = new TestGame();
-        for (var i = 0; i < 20; i++)
-        {
-            game.Engine.Input.PressMouse(game.BigButton);
-            game.Engine.Input.ReleaseMouse(game.BigButton);
-        }
+        Burst(game, clicks, steps, stepsBetweenDeliveries);
         game.Wait(1);
-        Assert.Equal(20, game.Money);
+        Assert.Equal(clicks, game.Money);
+    }
+
+    [Fact]
+    public void An_autoclicker_is_worked_through_within_half_a_second_and_a_widget_click_amid_it_is_not_held_up()
+    {
+        using var game = new TestGame();
+        Burst(game, 1500, (int)(3.4 * FrameClock.StepsPerSecond));
+        game.Wait(0.5);
+        game.Step(3);
+        var paid = game.Money;
+        game.Wait(2);
+        Assert.Equal(paid, game.Money);
+        // As much as a held pointer pays in that time, and the half second it may run behind.
+        Assert.InRange(paid, 3.4 * 30 - 5, 3.9 * 30 + 5);
+
+        var (step, shopOpened) = (0, -1);
+        game.EachFrame(() =>
+        {
+            step++;
+            if (shopOpened < 0 && game.IsOpen<ShopMarker>())
+                shopOpened = step;
+        });
+        var shop = game.ScreenPoint(game.Button("Shop"));
+        Burst(
+            game,
+            1500,
+            (int)(3.4 * FrameClock.StepsPerSecond),
+            halfway: () =>
+            {
+                game.Engine.Input.PressMouse(shop);
+                game.Engine.Input.ReleaseMouse(shop);
+            }
+        );
+        Assert.InRange(shopOpened, 102, 102 + 30);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pointer_held_after_a_burst_keeps_paying_and_nothing_is_held_once_it_lets_go(bool touch)
+    {
+        using var game = new TestGame();
+        Burst(game, 600, 60, touch: touch);
+        Down(game, touch, 1_000);
+        game.Wait(1);
+        var before = game.Money;
+        game.Wait(2);
+        Assert.Equal(60, game.Money - before, tolerance: 1);
+
+        Up(game, touch, 1_000);
+        game.Step(3);
+        var after = game.Money;
+        game.Wait(1);
+        Assert.Equal((after, false), (game.Money, game.Engine.Input.Held));
     }
 
     [Fact]
@@ -131,5 +184,49 @@ public class ClickTests
             var (body, ring, _, _, _) = game.All<DestroyableButtonComponent>()[0].Get<DestroyableButtonComponent>();
             return (ring.Mesh!, body.Tint);
         }
+    }
+
+    /// <summary>
+    /// Taps the big button this many times, spread evenly over these steps and handed to the game as a window's events
+    /// are, between steps. <paramref name="halfway"/> happens in the middle of it.
+    /// </summary>
+    static void Burst(
+        TestGame game,
+        int clicks,
+        int steps,
+        int stepsBetweenDeliveries = 1,
+        Action? halfway = null,
+        bool touch = false
+    )
+    {
+        var sent = 0;
+        for (var step = 1; step <= steps; step++)
+        {
+            if (step % stepsBetweenDeliveries == 0 || step == steps)
+                for (; sent < (long)clicks * step / steps; sent++)
+                {
+                    Down(game, touch, sent);
+                    Up(game, touch, sent);
+                }
+            if (step == steps / 2)
+                halfway?.Invoke();
+            game.Step();
+        }
+    }
+
+    static void Down(TestGame game, bool touch, long finger)
+    {
+        if (touch)
+            game.Engine.Input.BeginTouch(finger, game.BigButton);
+        else
+            game.Engine.Input.PressMouse(game.BigButton);
+    }
+
+    static void Up(TestGame game, bool touch, long finger)
+    {
+        if (touch)
+            game.Engine.Input.EndTouch(finger, game.BigButton);
+        else
+            game.Engine.Input.ReleaseMouse(game.BigButton);
     }
 }

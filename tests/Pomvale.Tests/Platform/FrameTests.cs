@@ -97,4 +97,29 @@ public class FrameTests : EngineTest
         Player.Step();
         Assert.True(called);
     }
+
+    [Fact]
+    public void A_backlog_of_taps_lets_go_of_those_off_the_controls_and_keeps_every_one_on_a_control()
+    {
+        var (button, clicks, offPresses) = (new PushButton().Sized(100, 100).Anchored(Anchor.TopLeft), 0, 0);
+        button.Clicked += () => clicks++;
+        Engine.Canvas.Add(button);
+        Player.Step();
+        var (on, off) = (Player.ScreenPoint(button), Engine.Screen.Size / 2);
+        for (var i = 0; i < 100; i++)
+            foreach (var point in (Vector2[])[off, off, on])
+            {
+                Engine.Input.PressMouse(point);
+                Engine.Input.ReleaseMouse(point);
+            }
+
+        for (var step = 0; step < 300; step++)
+        {
+            Player.Step();
+            if (Engine.Input.Pressed && !Engine.Canvas.HasPointer)
+                offPresses++;
+        }
+        Assert.Equal((100, false), (clicks, Engine.Input.Held));
+        Assert.InRange(offPresses, 0, FrameClock.StepsPerSecond / 4);
+    }
 }
