@@ -1,10 +1,24 @@
 namespace Pomvale.Features.View;
 
-/// <summary>Shows each request as a pooled text that rises and fades.</summary>
+/// <summary>
+/// Shows each request as a pooled text that rises and fades. So that a busy game stays readable, a repeat of a number
+/// that began close by a moment ago adds into it, and only so many stand at once: the oldest makes way.
+/// </summary>
 /// <param name="variation">How far a number may start to either side of its point, and above it.</param>
 public sealed class FloatingNumberSystem(Engine engine, Pool pool, Vector2 variation) : UpdateSystem
 {
     const float Rise = 3;
+
+    /// <summary>A held tap pays every other frame; this gathers about fifteen of its numbers into one.</summary>
+    public const float GatherSeconds = 0.5f;
+
+    /// <summary>Points closer than this are one place: the button, the mana bar, a meteor's target.</summary>
+    const float SamePlace = 1;
+
+    public const int MostStanding = 10;
+    const float MakeWaySeconds = 0.25f;
+    const float PopSeconds = 0.18f;
+    const float PopScale = 1.3f;
 
     readonly Filter requests = engine.World.With<FloatingNumberRequest>();
     readonly Filter numbers = engine.World.With<FloatingNumberComponent>();
@@ -13,9 +27,10 @@ public sealed class FloatingNumberSystem(Engine engine, Pool pool, Vector2 varia
 
     public override void OnUpdate(float deltaTime)
     {
+        var standing = Standing();
         foreach (var request in requests)
         {
-            Spawn(request.Get<FloatingNumberRequest>());
+            Serve(standing, request.Get<FloatingNumberRequest>());
             request.Remove<FloatingNumberRequest>();
         }
 
@@ -32,6 +47,77 @@ public sealed class FloatingNumberSystem(Engine engine, Pool pool, Vector2 varia
         }
     }
 
+    /// <param name="standing">The numbers that have not been told to make way, the newest last.</param>
+    void Serve(List<Entity> standing, in FloatingNumberRequest request)
+    {
+        if (Gathering(standing, request) is { } gathering)
+        {
+            AddInto(ref gathering.Get<FloatingNumberComponent>(), request);
+            return;
+        }
+        if (standing.Count >= MostStanding)
+        {
+            var oldest = standing.MaxBy(Age);
+            MakeWay(ref oldest.Get<FloatingNumberComponent>());
+            standing.Remove(oldest);
+        }
+        standing.Add(Spawn(request));
+    }
+
+    List<Entity> Standing()
+    {
+        var standing = new List<Entity>();
+        foreach (var entity in numbers)
+            if (!entity.Get<FloatingNumberComponent>().hurried)
+                standing.Add(entity);
+        return standing;
+    }
+
+    static float Age(Entity entity) => entity.Get<FloatingNumberComponent>().age;
+
+    /// <summary>The youngest number of the same look, place and kind that still takes repeats.</summary>
+    static Entity? Gathering(List<Entity> standing, FloatingNumberRequest request)
+    {
+        Entity? youngest = null;
+        foreach (var entity in standing)
+        {
+            var number = entity.Get<FloatingNumberComponent>();
+            var shown = number.shown;
+            var isSameKind =
+                shown.style == request.style
+                && shown.amount.HasValue == request.amount.HasValue
+                && (request.amount.HasValue || shown.text == request.text)
+                && Vector3.Distance(shown.point, request.point) < SamePlace;
+            if (isSameKind && number.age < GatherSeconds && (youngest is not { } y || number.age < Age(y)))
+                youngest = entity;
+        }
+        return youngest;
+    }
+
+    void AddInto(ref FloatingNumberComponent number, FloatingNumberRequest request)
+    {
+        var (name, _) = LookOf(request.style);
+        if (request.amount is { } amount)
+        {
+            number.total += amount;
+            number.tmp.Text = $"<style={name}>{number.total.Format()}</style>";
+        }
+        else
+            number.tmp.Text = $"<style={name}>{request.text} ×{++number.total:0}</style>";
+
+        number.tmp.LocalScale = Vector3.One * PopScale;
+        number.tmp.ScaleTo(Vector3.One, PopSeconds).Eased(Ease.OutQuad);
+    }
+
+    void MakeWay(ref FloatingNumberComponent number)
+    {
+        number.hurried = true;
+        number.timeAlive = MathF.Min(number.timeAlive, MakeWaySeconds);
+        number.tmp.KillTweens();
+        number.tmp.LocalScale = Vector3.One;
+        number.tmp.FadeTo(0, number.timeAlive);
+    }
+
     static (string Name, FloatingNumberTiming Timing) LookOf(Style style) =>
         style switch
         {
@@ -46,7 +132,7 @@ public sealed class FloatingNumberSystem(Engine engine, Pool pool, Vector2 varia
             _ => ("White", FloatingNumbersConfig.Normal),
         };
 
-    void Spawn(in FloatingNumberRequest request)
+    Entity Spawn(in FloatingNumberRequest request)
     {
         var (name, timing) = LookOf(request.style);
         var spread = new Vector3(
@@ -54,14 +140,17 @@ public sealed class FloatingNumberSystem(Engine engine, Pool pool, Vector2 varia
             engine.Random.Range(0, variation.Y),
             timing.z
         );
-        ref var number = ref pool.Get(request.point + spread, engine.Camera.Rotation)
-            .Entity.Get<FloatingNumberComponent>();
+        var entity = pool.Get(request.point + spread, engine.Camera.Rotation).Entity;
+        ref var number = ref entity.Get<FloatingNumberComponent>();
 
         // The tweens of its last life can outlast it by a frame.
         number.transform.KillTweens();
         number.tmp.KillTweens();
+        number.tmp.LocalScale = Vector3.One;
         number.tmp.Text = $"<style={name}>{request.text}</style>";
         number.tmp.Color = number.color;
         (number.timeAlive, number.height, number.created) = (timing.lifeTime, timing.height, true);
+        (number.shown, number.total, number.age, number.hurried) = (request, request.amount ?? 1, 0, false);
+        return entity;
     }
 }
