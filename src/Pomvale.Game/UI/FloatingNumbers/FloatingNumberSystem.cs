@@ -15,6 +15,7 @@ public sealed class FloatingNumberSystem(Engine engine, Pool pool, Vector2 varia
     /// <summary>Points closer than this are one place: the button, the mana bar, a meteor's target.</summary>
     const float SamePlace = 1;
 
+    /// <summary>More would hide the button and the characters; the oldest fades out fast to make way.</summary>
     public const int MostStanding = 10;
     const float MakeWaySeconds = 0.25f;
     const float PopSeconds = 0.18f;
@@ -23,14 +24,18 @@ public sealed class FloatingNumberSystem(Engine engine, Pool pool, Vector2 varia
     readonly Filter requests = engine.World.With<FloatingNumberRequest>();
     readonly Filter numbers = engine.World.With<FloatingNumberComponent>();
 
+    /// <summary>The numbers that have not been told to make way, the newest last; kept to spare a list a frame.</summary>
+    readonly List<Entity> standing = [];
+
     public override void OnAwake() => pool.CreatePool();
 
     public override void OnUpdate(float deltaTime)
     {
-        var standing = Standing();
+        if (!requests.IsEmpty)
+            FindStanding();
         foreach (var request in requests)
         {
-            Serve(standing, request.Get<FloatingNumberRequest>());
+            Serve(request.Get<FloatingNumberRequest>());
             request.Remove<FloatingNumberRequest>();
         }
 
@@ -47,10 +52,9 @@ public sealed class FloatingNumberSystem(Engine engine, Pool pool, Vector2 varia
         }
     }
 
-    /// <param name="standing">The numbers that have not been told to make way, the newest last.</param>
-    void Serve(List<Entity> standing, in FloatingNumberRequest request)
+    void Serve(in FloatingNumberRequest request)
     {
-        if (Gathering(standing, request) is { } gathering)
+        if (Gathering(request) is { } gathering)
         {
             AddInto(ref gathering.Get<FloatingNumberComponent>(), request);
             return;
@@ -64,19 +68,18 @@ public sealed class FloatingNumberSystem(Engine engine, Pool pool, Vector2 varia
         standing.Add(Spawn(request));
     }
 
-    List<Entity> Standing()
+    void FindStanding()
     {
-        var standing = new List<Entity>();
+        standing.Clear();
         foreach (var entity in numbers)
             if (!entity.Get<FloatingNumberComponent>().hurried)
                 standing.Add(entity);
-        return standing;
     }
 
     static float Age(Entity entity) => entity.Get<FloatingNumberComponent>().age;
 
     /// <summary>The youngest number of the same look, place and kind that still takes repeats.</summary>
-    static Entity? Gathering(List<Entity> standing, FloatingNumberRequest request)
+    Entity? Gathering(FloatingNumberRequest request)
     {
         Entity? youngest = null;
         foreach (var entity in standing)
