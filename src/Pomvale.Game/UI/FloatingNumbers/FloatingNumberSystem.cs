@@ -54,6 +54,8 @@ public sealed class FloatingNumberSystem(Engine engine, Pool pool, Vector2 varia
 
     void Serve(in FloatingNumberRequest request)
     {
+        // Drawn for every request, so that how the numbers are shown never changes what the game rolls next.
+        var spread = new Vector2(engine.Random.Range(-variation.X, variation.X), engine.Random.Range(0, variation.Y));
         if (Gathering(request) is { } gathering)
         {
             AddInto(ref gathering.Get<FloatingNumberComponent>(), request);
@@ -65,7 +67,7 @@ public sealed class FloatingNumberSystem(Engine engine, Pool pool, Vector2 varia
             MakeWay(ref oldest.Get<FloatingNumberComponent>());
             standing.Remove(oldest);
         }
-        standing.Add(Spawn(request));
+        standing.Add(Spawn(request, spread));
     }
 
     void FindStanding()
@@ -135,15 +137,11 @@ public sealed class FloatingNumberSystem(Engine engine, Pool pool, Vector2 varia
             _ => ("White", FloatingNumbersConfig.Normal),
         };
 
-    Entity Spawn(in FloatingNumberRequest request)
+    Entity Spawn(in FloatingNumberRequest request, Vector2 spread)
     {
         var (name, timing) = LookOf(request.style);
-        var spread = new Vector3(
-            engine.Random.Range(-variation.X, variation.X),
-            engine.Random.Range(0, variation.Y),
-            timing.z
-        );
-        var entity = pool.Get(request.point + spread, engine.Camera.Rotation).Entity;
+        var point = request.point + new Vector3(spread, timing.z);
+        var entity = pool.Get(point, engine.Camera.Rotation).Entity;
         ref var number = ref entity.Get<FloatingNumberComponent>();
 
         // The tweens of its last life can outlast it by a frame.
