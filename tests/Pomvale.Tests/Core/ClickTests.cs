@@ -157,7 +157,8 @@ public class ClickTests
         var objects = game.Engine.Scene.Root.Descendants().Count();
         Assert.All(
             game.All<FloatingNumberComponent>(),
-            number => Assert.Equal("<style=White>1</style>", number.Get<FloatingNumberComponent>().tmp.Text)
+            // A held tap's numbers add up, a click at a time.
+            number => Assert.Matches("^<style=White>[0-9]+</style>$", number.Get<FloatingNumberComponent>().tmp.Text)
         );
         Assert.NotEmpty(game.All<MovingEnergyMarker>());
 

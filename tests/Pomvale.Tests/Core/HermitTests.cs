@@ -94,7 +94,8 @@ public class HermitTests
             (4, 1, 220),
             (game.State.HermitStats.Level.Value, game.State.HermitStats.Exp.Value, game.Hermit.totalMana)
         );
-        Assert.Equal(3, game.All<FloatingNumberComponent>().Count);
+        var shown = Assert.Single(game.All<FloatingNumberComponent>()).Get<FloatingNumberComponent>();
+        Assert.Equal("<style=Crit>LEVEL UP ×3</style>", shown.tmp.Text);
         Assert.Equal(4, game.State.Spellbook.Get<SkillPointsComponent>().currentSkillPoints.Value);
     }
 }

@@ -12,7 +12,7 @@ sealed class ClickPayer(World world, Singletons game)
     {
         var value = game.Cursor.Get<CursorDataComponent>().clickPower * tapGps.LabFactor();
         game.Pay(clicker, value);
-        world.Post(new FloatingNumberRequest(style, value.Format(), buttonPosition));
+        world.Post(new FloatingNumberRequest(style, value, buttonPosition));
     }
 }
 

@@ -89,7 +89,7 @@ public sealed class DwarfSystem(Engine engine, Singletons game, GlobalEvent onDw
             if (engine.Random.Chance(research.Get<LabUpgradeComponent>().upgrade.impact / 100))
                 game.Data.nuts.Value += NutChance.GetAmount();
 
-        dwarf.Set(new FloatingNumberRequest(Style.Dwarf, Data.power.Format(), buttonPosition));
+        dwarf.Set(new FloatingNumberRequest(Style.Dwarf, amount, buttonPosition));
         dwarf.Set(new CreateEnergyComponent(EnergyType.Fifth));
         dwarf.Remove<AttackingMarker>();
     }

@@ -29,7 +29,7 @@ public sealed class GoblinsSystem(World world, Singletons game) : UpdateSystem
             Raise<SuperCritJumpMarker>(runner, ref stomp, superCrit, Style.SuperCritical, dropsFraction: true);
             Raise<RadicalJumpMarker>(runner, ref stomp, radical, Style.Radical, dropsFraction: false);
 
-            world.Post(new FloatingNumberRequest(stomp.Style, stomp.Amount.Format(), buttonPosition));
+            world.Post(new FloatingNumberRequest(stomp.Style, stomp.Amount, buttonPosition));
             if (game.Pay(runner, stomp.Amount, countsTowardTotal: false))
                 game.GoblinStats.Exp.Value += goblin.expReward * stomp.ExpMult;
             runner.Set(new CreateEnergyComponent(EnergyType.Third)).Set<JumpedGoblinMarker>();

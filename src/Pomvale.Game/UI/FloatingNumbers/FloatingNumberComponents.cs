@@ -14,7 +14,15 @@ public enum Style
 }
 
 /// <summary>Asks for a text that rises from a point in the world and fades.</summary>
-public record struct FloatingNumberRequest(Style style, string text, Vector3 point);
+public record struct FloatingNumberRequest(Style style, string text, Vector3 point)
+{
+    /// <summary>Shows an amount, which a repeat close by adds to.</summary>
+    public FloatingNumberRequest(Style style, float amount, Vector3 point)
+        : this(style, amount.Format(), point) => this.amount = amount;
+
+    /// <summary>What the text says in figures; none for a message.</summary>
+    public float? amount { get; init; }
+}
 
 /// <param name="color">The label's colour before it fades.</param>
 /// <param name="timeAlive">Seconds left until it goes back to its pool.</param>
@@ -27,12 +35,25 @@ public record struct FloatingNumberComponent(
     float timeAlive = 0,
     float height = 0,
     bool created = false
-);
+)
+{
+    /// <summary>What it was asked for with: the look, the point before the spread, and the message or amount.</summary>
+    public FloatingNumberRequest shown { get; set; }
+
+    /// <summary>The amounts added into it, or for a message the times it was asked for.</summary>
+    public float total { get; set; }
+
+    public float age { get; set; }
+
+    /// <summary>It makes way for a newer one, and takes no more repeats.</summary>
+    public bool hurried { get; set; }
+}
 
 public static class FloatingNumberExtensions
 {
     public static void Tick(this ref FloatingNumberComponent number, float deltaTime)
     {
+        number.age += deltaTime;
         number.timeAlive -= deltaTime;
         if (number.timeAlive <= 0)
             number.pool.Reclaim(number.transform);

@@ -1,0 +1,93 @@
+namespace Pomvale.Tests;
+
+/// <summary>However busy the game, its floating numbers stay few enough to read and still add up to what was paid.</summary>
+public class FloatingNumberTests
+{
+    [Fact]
+    public void In_a_busy_game_few_numbers_stand_at_once_and_together_they_show_all_that_was_paid()
+    {
+        using var game = new TestGame(SavedGame.Busy.With("currency", 0));
+        game.Hermit.currentMana = game.Hermit.totalMana;
+        var (money, most) = (0f, 0);
+        // What each number shows, from the frame in which watching began.
+        Dictionary<Entity, float> atStart = [],
+            atEnd = [];
+        HashSet<Style> looks = [];
+        game.EachFrame(() =>
+        {
+            var numbers = game.All<FloatingNumberComponent>();
+            most = Math.Max(most, numbers.Count);
+            foreach (var entity in numbers)
+                if (entity.Get<FloatingNumberComponent>() is { shown.amount: not null } number)
+                {
+                    atEnd[entity] = number.total;
+                    looks.Add(number.shown.style);
+                }
+            if (atStart.Count == 0)
+                (atStart, money) = (new(atEnd), game.Money);
+        });
+
+        game.HoldButton(8);
+
+        var paid = atEnd.Sum(shown => (double)shown.Value - atStart.GetValueOrDefault(shown.Key));
+        Assert.InRange(most, 1, FloatingNumberSystem.MostStanding + 3);
+        Assert.Superset(new HashSet<Style> { Style.Normal, Style.Goblin, Style.Red }, looks);
+        Near.Equal(game.Money - money, paid, 1e-4);
+    }
+
+    [Fact]
+    public void A_repeat_close_by_adds_into_a_young_number_of_its_look_and_the_oldest_makes_way_for_more()
+    {
+        using var game = new TestGame();
+        var button = Vector3.Zero;
+        void Post(FloatingNumberRequest request) => game.World.Post(request);
+        List<string> Shown(Func<FloatingNumberComponent, bool> which) =>
+            [
+                .. game.All<FloatingNumberComponent>()
+                    .Select(e => e.Get<FloatingNumberComponent>())
+                    .Where(which)
+                    .Select(n => n.tmp.Text),
+            ];
+
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Post(new FloatingNumberRequest(Style.Normal, 5, button));
+            Post(new FloatingNumberRequest(Style.Normal, 7, button + Vector3.UnitX * 5));
+            game.Step();
+        }
+        Post(new FloatingNumberRequest(Style.Critical, 1000, button));
+        Post(new FloatingNumberRequest(Style.Critical, "METEOR", button));
+        Post(new FloatingNumberRequest(Style.Critical, "METEOR", button));
+        game.Step();
+        Assert.Equal(
+            [
+                "<style=White>50</style>",
+                "<style=White>70</style>",
+                "<style=Crit>1K</style>",
+                "<style=Crit>METEOR ×2</style>",
+            ],
+            Shown(_ => true)
+        );
+
+        game.Wait(FloatingNumberSystem.GatherSeconds);
+        Post(new FloatingNumberRequest(Style.Normal, 5, button));
+        game.Step();
+        Assert.Equal(5, game.All<FloatingNumberComponent>().Count);
+
+        for (var place = 0; place < FloatingNumberSystem.MostStanding; place++)
+            Post(new FloatingNumberRequest(Style.Normal, 1, button + Vector3.UnitZ * (10 + 2 * place)));
+        game.Step();
+        Assert.Equal(
+            [
+                "<style=White>50</style>",
+                "<style=White>70</style>",
+                "<style=Crit>1K</style>",
+                "<style=Crit>METEOR ×2</style>",
+                "<style=White>5</style>",
+            ],
+            Shown(number => number.hurried)
+        );
+        game.Wait(0.3);
+        Assert.Equal(FloatingNumberSystem.MostStanding, game.All<FloatingNumberComponent>().Count);
+    }
+}
