@@ -8,6 +8,9 @@ static class DwarfScene
     /// <summary>Back from the button's side, so that the runners' lanes pass in front of him.</summary>
     static readonly Vector3 Spot = new(-1.45f, 0, 2.07f);
 
+    /// <summary>Half the width of his body, for the runners to keep clear of.</summary>
+    const float Footprint = 0.65f;
+
     static readonly AnimationClip Idle = new AnimationClip(2.4f) { Loops = true }
         .Grow("Body", (0, 0, 0, 0), (0.5f, 0.03f, 0.025f, 0.03f), (1, 0, 0, 0))
         .Turn("Body", (0, 0, 28, 0))
@@ -83,7 +86,7 @@ static class DwarfScene
                 .With(new AnimatorComponent(animator))
                 .With(new ConditionComponent(game.DwarfState.Level, 1))
                 .With(new ConditionSceneObjectComponent(figure, true))
-                .With(new FootprintComponent(Spot, 0.65f))
+                .With(new FootprintComponent(Spot, Footprint))
         );
 
         foreach (var (id, effect) in DwarfTricks.Effects().Index())

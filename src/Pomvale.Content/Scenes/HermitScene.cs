@@ -6,9 +6,12 @@ static class HermitScene
     const float MeteorSpeed = 8;
 
     /// <summary>Back from the button's side, so that the runners' lanes pass in front of him.</summary>
-    public static readonly Vector3 Spot = new(3.1f, 0, 2.8f);
+    static readonly Vector3 Spot = new(3.1f, 0, 2.8f);
     static readonly Vector3 GhostSpot = Spot + new Vector3(-1.1f, 0.2f, 1.5f);
     const float Footprint = 0.6f;
+
+    /// <summary>Half way between the camera and the button, so that he is seen to work it.</summary>
+    const float Facing = 205;
 
     public static void Build(Engine engine, Singletons game)
     {
@@ -65,7 +68,7 @@ static class HermitScene
         );
         var caster = new SpellCastProvider();
         var animator = HermitClips.AnimatorFor(caster);
-        return new SceneObject(name) { LocalPosition = spot, LocalRotation = Geometry.Euler(yaw: 205) }
+        return new SceneObject(name) { LocalPosition = spot, LocalRotation = Geometry.Euler(yaw: Facing) }
             .Add(figure)
             .Attach(caster, animator)
             .With(new AnimatorComponent(animator));

@@ -13,12 +13,14 @@ public class SightTests
     static readonly Vector3 ButtonTop = new(0, 0.7f, 0);
 
     [Fact]
-    public void In_a_full_field_nobody_hides_the_top_of_the_button_and_no_runner_runs_through_those_beside_it()
+    public void In_a_full_field_nobody_hides_the_button_top_and_no_runner_runs_through_those_beside_it_or_under_the_tabs()
     {
         using var game = new TestGame(SavedGame.Busy);
         var standing = game.All<FootprintComponent>().Select(entity => entity.Get<FootprintComponent>()).ToList();
         Assert.Equal(2, standing.Count);
-        var (hidden, trampled) = (new List<string>(), new List<string>());
+        var (left, right) = (game.Button("Cursors").ShownBounds, game.Button("Dwarf").ShownBounds);
+        var tabBar = new Rect(left.X, left.Y, right.Right - left.X, game.Engine.Canvas.Size.Y - left.Y);
+        var (hidden, trampled, cut) = (new List<string>(), new List<string>(), new List<string>());
         game.EachFrame(() =>
         {
             foreach (var runner in game.All<GoblinComponent>())
@@ -31,6 +33,8 @@ public class SightTests
                 foreach (var (spot, radius) in standing)
                     if (Vector3.Distance(feet.Flat(), spot) < radius + RunnerRadius * scale)
                         trampled.Add($"a runner at {feet} in {spot}");
+                if (Behind(game, tabBar, feet) || Behind(game, tabBar, feet + RunnerHeight * scale * Vector3.UnitY))
+                    cut.Add($"a runner at {feet}");
             }
             foreach (var (spot, radius) in standing)
                 if (Hides(game, spot, StandingHeight, radius))
@@ -40,6 +44,7 @@ public class SightTests
         game.Wait(12);
         Assert.Empty(hidden.Distinct().Take(5));
         Assert.Empty(trampled.Distinct().Take(5));
+        Assert.Empty(cut.Distinct().Take(5));
     }
 
     [Theory]
@@ -71,6 +76,12 @@ public class SightTests
             var seen = game.Engine.Camera.WorldToScreen(point);
             Assert.True(room.Contains(new Vector2(seen.X, seen.Y) / canvas.Scale), $"{point} at {seen} in {room}");
         }
+    }
+
+    static bool Behind(TestGame game, Rect bar, Vector3 point)
+    {
+        var seen = game.Engine.Camera.WorldToScreen(point);
+        return seen.Z > 0 && bar.Contains(new Vector2(seen.X, seen.Y) / game.Engine.Canvas.Scale);
     }
 
     /// <summary>Whether an upright figure standing here comes between the camera and the middle of the button.</summary>
