@@ -21,7 +21,7 @@ static class CameraScene
         var focused = new VirtualCamera(Focused);
         engine.Scene.Add(
             Rig<ButtonCameraMarker>(new VirtualCamera(Casual) { Priority = CameraSystem.MainPriority }),
-            Rig<FocusedCameraMarker>(focused).Attach(new BesideDock(focused)),
+            Rig<FocusedCameraMarker>(focused).Attach(new BesideDock(focused, HermitScene.InSight)),
             Rig<TownCameraMarker>(new VirtualCamera(Challenge)),
             Rig<TownMarker>(new VirtualCamera(Town)),
             Rig<MergeMarker>(new VirtualCamera(Merge))
@@ -36,10 +36,46 @@ static class CameraScene
         where TMarker : struct =>
         new SceneObject(typeof(TMarker).Name).Attach(camera).With(new VirtualCameraComponent(camera)).With<TMarker>();
 
-    /// <summary>Keeps the button in the middle of what an open tab leaves of the window, whatever its size.</summary>
-    sealed class BesideDock(VirtualCamera camera) : Behaviour
+    /// <summary>
+    /// Keeps the button in the middle of what an open tab leaves of the window, whatever its size, and looks wider
+    /// where that room is too narrow or too tall for the points in sight, so that they stay above the tab bar.
+    /// </summary>
+    sealed class BesideDock(VirtualCamera camera, IReadOnlyList<Vector3> inSight) : Behaviour
     {
-        protected override void Update(float deltaTime) =>
-            camera.Pose = camera.Pose with { Shift = -Dock.Room / 2 / Engine.Canvas.Size.X };
+        /// <summary>Canvas units at the bottom of the window that the main tabs take, with a little air.</summary>
+        const float TabBar = 240;
+
+        /// <summary>Air left at the edges of the picture, in half its width or height.</summary>
+        const float Margin = 0.05f;
+
+        readonly CameraPose pose = camera.Pose;
+
+        protected override void Update(float deltaTime)
+        {
+            var canvas = Engine.Canvas.Size;
+            var shift = -Dock.Room / 2 / canvas.X;
+            camera.Pose = pose with { Shift = shift, FieldOfView = FieldOfView(canvas, roomHalfWidth: 1 + 2 * shift) };
+        }
+
+        /// <summary>The narrowest view, no narrower than the pose's, that fits every point in sight.</summary>
+        float FieldOfView(Vector2 canvas, float roomHalfWidth)
+        {
+            var view = Matrix4x4.CreateLookAt(pose.Position, pose.Target, Vector3.UnitY);
+            var halfHeight = MathF.Tan(float.DegreesToRadians(pose.FieldOfView) / 2);
+            var (above, below) = (1 - Margin, 1 - Margin - 2 * TabBar / canvas.Y);
+            var widening = 1f;
+            foreach (var point in inSight)
+            {
+                // Where the point falls in the pose's own picture, from its middle to its edges at ±1.
+                var seen = Vector3.Transform(point, view);
+                var (across, up) = (
+                    seen.X / -seen.Z / halfHeight / (canvas.X / canvas.Y),
+                    seen.Y / -seen.Z / halfHeight
+                );
+                widening = MathF.Max(widening, MathF.Abs(across) / (roomHalfWidth - Margin));
+                widening = MathF.Max(widening, up > 0 ? up / above : -up / below);
+            }
+            return float.RadiansToDegrees(2 * MathF.Atan(widening * halfHeight));
+        }
     }
 }

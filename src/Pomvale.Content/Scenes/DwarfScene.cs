@@ -1,11 +1,15 @@
 namespace Pomvale.Content.Scenes;
 
-/// <summary>The dwarf to the right of the button, a leap and a hammer's length from its top.</summary>
+/// <summary>The dwarf behind the button on its right, a leap and a hammer's length from its top.</summary>
 static class DwarfScene
 {
     const float Impact = 0.56f;
 
-    static readonly Vector3 Spot = new(-2.2f, 0, 1.25f);
+    /// <summary>Back from the button's side, so that the runners' lanes pass in front of him.</summary>
+    static readonly Vector3 Spot = new(-1.45f, 0, 2.07f);
+
+    /// <summary>Half the width of his body, for the runners to keep clear of.</summary>
+    const float Footprint = 0.65f;
 
     static readonly AnimationClip Idle = new AnimationClip(2.4f) { Loops = true }
         .Grow("Body", (0, 0, 0, 0), (0.5f, 0.03f, 0.025f, 0.03f), (1, 0, 0, 0))
@@ -82,6 +86,7 @@ static class DwarfScene
                 .With(new AnimatorComponent(animator))
                 .With(new ConditionComponent(game.DwarfState.Level, 1))
                 .With(new ConditionSceneObjectComponent(figure, true))
+                .With(new FootprintComponent(Spot, Footprint))
         );
 
         foreach (var (id, effect) in DwarfTricks.Effects().Index())

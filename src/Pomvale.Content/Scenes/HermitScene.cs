@@ -1,26 +1,32 @@
 namespace Pomvale.Content.Scenes;
 
-/// <summary>The hermit to the left of the button, his ghost behind him, his mana bar and his spells' effects.</summary>
+/// <summary>The hermit behind the button on its left, his ghost behind him, his mana bar and his spells' effects.</summary>
 static class HermitScene
 {
     const float MeteorSpeed = 8;
 
-    static readonly Vector3 Spot = new(3.3f, 0, 1.2f);
-    static readonly Vector3 GhostSpot = new(2.2f, 0.2f, 2.7f);
+    /// <summary>Back from the button's side, so that the runners' lanes pass in front of him.</summary>
+    static readonly Vector3 Spot = new(3.1f, 0, 2.8f);
+    static readonly Vector3 GhostSpot = Spot + new Vector3(-1.1f, 0.2f, 1.5f);
+    const float Footprint = 0.6f;
+
+    /// <summary>Half way between the camera and the button, so that he is seen to work it.</summary>
+    const float Facing = 205;
 
     public static void Build(Engine engine, Singletons game)
     {
         var hermit = Caster("Hermit", HermitModel.Living, Spot, out var body)
             .With<HermitMarker>()
             .With(new ConditionComponent(game.Hermit.Level, 1))
-            .With(new ConditionSceneObjectComponent(body, true));
-        body.ShadowRadius = 0.6f;
+            .With(new ConditionSceneObjectComponent(body, true))
+            .With(new FootprintComponent(Spot, Footprint));
+        body.ShadowRadius = Footprint;
         body.Find("StaffArm").Add(Sparks.Halo(Paints.Magic.Faded(0.6f), radius: 0.5f).At(HermitModel.Orb));
 
         var ghost = Caster("Ghost", HermitModel.Ghost, GhostSpot, out var apparition)
             .With(new HermitGhostComponent(apparition));
         // At his feet: over his hat, the bars of the HUD would cover it whenever a tab is open.
-        var manaBar = new SceneObject("Mana bar").At(Spot + new Vector3(-0.15f, 0, -1));
+        var manaBar = new SceneObject("Mana bar").At(ManaBarSpot);
 
         engine.Scene.Add(
             hermit.With(new TransformComponent(hermit)),
@@ -45,6 +51,11 @@ static class HermitScene
     public static ObjectPool Explosions() =>
         new(pool => new SceneObject("Explosion").Attach(SpellEffects.Explosion(), new FXCallback(pool)));
 
+    /// <summary>His bar at his feet and the tip of his hat, which the camera keeps in the picture.</summary>
+    public static IReadOnlyList<Vector3> InSight => [ManaBarSpot, Spot with { Y = 2.5f }];
+
+    static Vector3 ManaBarSpot => Spot + new Vector3(-0.15f, 0, -1);
+
     static SceneObject Caster(string name, HermitModel model, Vector3 spot, out SceneObject figure)
     {
         figure = new SceneObject("Figure").Add(
@@ -57,7 +68,7 @@ static class HermitScene
         );
         var caster = new SpellCastProvider();
         var animator = HermitClips.AnimatorFor(caster);
-        return new SceneObject(name) { LocalPosition = spot, LocalRotation = Geometry.Euler(yaw: 218) }
+        return new SceneObject(name) { LocalPosition = spot, LocalRotation = Geometry.Euler(yaw: Facing) }
             .Add(figure)
             .Attach(caster, animator)
             .With(new AnimatorComponent(animator));

@@ -13,7 +13,7 @@ public class GrantTests
 
     /// <param name="SetUp">A game about to be given something, with no income that could blur the ledger.</param>
     /// <param name="Act">Asks for the grant by pointer, and plays until it is wholly done.</param>
-    /// <param name="Unrelated">Keys that the pointer moves on its way, which are no part of the grant.</param>
+    /// <param name="Unrelated">Keys that the pointer or a runner moves meanwhile, which are no part of the grant.</param>
     sealed record Grant(Func<TestGame> SetUp, Action<TestGame> Act, string[]? Unrelated = null);
 
     static readonly Dictionary<string, Grant> Grants = new()
@@ -75,7 +75,8 @@ public class GrantTests
             {
                 game.Buy("Runner Boost");
                 game.Wait(1);
-            }
+            },
+            ["currency", "goblinStats.currentExp"]
         ),
         ["merge"] = new(
             () =>

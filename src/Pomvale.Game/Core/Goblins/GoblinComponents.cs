@@ -136,3 +136,6 @@ public struct LentRunnerMarker;
 
 /// <summary>Something else moves this runner for now.</summary>
 public struct OccupiedMarker;
+
+/// <summary>Ground that someone stands on beside the button, which the runners' lanes keep clear of.</summary>
+public record struct FootprintComponent(Vector3 spot, float radius);

@@ -6,9 +6,11 @@ sealed class RunnerFactory(Engine engine, Singletons game, Template<SceneObject>
     public const float TrackRadius = 9;
     const float EntrySpread = 0.5f;
 
-    /// <summary>A random point of the circle on which runners turn.</summary>
+    readonly Lanes lanes = new(engine.World);
+
+    /// <summary>A random point of the circle on which runners turn, at the end of a clear lane.</summary>
     public Vector3 OnTrack(float spread = EntrySpread) =>
-        GameUtils.RandomOnUnitCircle(TrackRadius + engine.Random.Range(-spread, spread));
+        lanes.Pick() * (TrackRadius + engine.Random.Range(-spread, spread));
 
     public Entity Create(int tier, Vector3 position, Vector3 target)
     {
