@@ -26,8 +26,23 @@ static class Hud
                     Everyday(MainTabs.Build()).Anchored(Anchor.AcrossBottom)
                 )
                 .Padded(Theme.Edge),
-            SkillViews.Row(game)
+            SkillViews.Row(game),
+            Hint()
         );
+
+    /// <summary>A line under the top bars, for a word on what a tap needs or what a purchase brought.</summary>
+    static Widget Hint()
+    {
+        var text = Paragraph(Theme.Strong, align: Align.Center).Named("Hint");
+        var group = new CanvasGroup().Add(
+            new Image(RoundedSprite.Pill, Theme.Well.Faded(0.92f)).Padded((48, 18)).Add(text)
+        );
+        group.SetEnable(false);
+        return Stack(group)
+            .Sized(1100)
+            .Anchored(new Anchor(Align.Center, Align.Start), new Insets(Top: 380))
+            .With(new HintViewComponent(group, text));
+    }
 
     /// <summary>A piece of the HUD. The merge field hides them all.</summary>
     public static CanvasGroup Part(Widget content) =>

@@ -54,7 +54,7 @@ static class SideButtons
     static Widget Challenge(Singletons game)
     {
         var picture = MainTabs.Lockable(TownIcons.Trophy, 112, out var shade);
-        var progress = Line(Theme.Outlined with { Color = Theme.Money }, align: Align.Center);
+        var progress = Paragraph(Theme.Outlined with { Color = Theme.Money }, align: Align.Center);
         var button = Square("Challenge", shade, picture)
             .Bound()
             .With<StartChallengeMarker>()

@@ -23,7 +23,15 @@ static class TopBars
         var level = Word(Theme.Strong, "Level").Anchored(Anchor.Center);
         var regen = Word(Theme.Small).Anchored(Anchor.Center);
         var bar = Bar(Theme.Alert, out var fill, out var amount, height: 60).Growing();
-        var group = new CanvasGroup().Add(Hud.Strip(icons, Row(16, level, bar, During<HideOnChallengeMarker>(regen))));
+        // The numbers alone never change early on, so the bar says what they are.
+        var caption = Paragraph(Theme.Small with { Size = 30 }, "TERM_BUTTON_STRENGTH", Align.Center).Padded((24, 0));
+        var group = new CanvasGroup().Add(
+            Column(
+                4,
+                Hud.Strip(icons, Row(16, level, bar, During<HideOnChallengeMarker>(regen))),
+                During<HideOnChallengeMarker>(caption.Named("Button strength"))
+            )
+        );
         group.SetEnable(false);
         regen.Attach(new Recolours(fill));
         return group.With(new ButtonHpSliderComponent(group, fill, amount, regen, level));
