@@ -172,6 +172,7 @@ static class SystemOrder
                 new UpgradeButtonFillSystem(world, game),
                 new SaveNoticeSystem(engine),
                 new HintSystem(world),
+                new CounterFlightSystem(world),
                 // These settle the requests on their pages before the window kit applies them.
                 new InnerTabSystem<GoblinTabsMarker>(world),
                 new InnerTabSystem<HermitTabsMarker>(world),

@@ -26,23 +26,8 @@ static class Hud
                     Everyday(MainTabs.Build()).Anchored(Anchor.AcrossBottom)
                 )
                 .Padded(Theme.Edge),
-            SkillViews.Row(game),
-            Hint()
+            SkillViews.Row(game)
         );
-
-    /// <summary>A line under the top bars, for a word on what a tap needs or what a purchase brought.</summary>
-    static Widget Hint()
-    {
-        var text = Paragraph(Theme.Strong, align: Align.Center).Named("Hint");
-        var group = new CanvasGroup().Add(
-            new Image(RoundedSprite.Pill, Theme.Well.Faded(0.92f)).Padded((48, 18)).Add(text)
-        );
-        group.SetEnable(false);
-        return Stack(group)
-            .Sized(1100)
-            .Anchored(new Anchor(Align.Center, Align.Start), new Insets(Top: 380))
-            .With(new HintViewComponent(group, text));
-    }
 
     /// <summary>A piece of the HUD. The merge field hides them all.</summary>
     public static CanvasGroup Part(Widget content) =>
@@ -67,6 +52,7 @@ static class Hud
         return panel
             .With(new UpdateCurrencyComponent(balance, game.Data.currency))
             .With(new RectTransformComponent(panel))
+            .With(new CounterComponent(Counter.Money, panel, Icons.Coin))
             .With<MoneyPanelMarker>();
     }
 

@@ -73,6 +73,7 @@ static class SideButtons
             .Padded(10)
             .Add(Column(2, Row(0, Icon(TownIcons.Ticket, 70), count).Padded((14, 0)), refill))
             .With(new UpdateCurrencyComponent(count, game.Data.tickets))
+            .With(new CounterComponent(Counter.Tickets, count, TownIcons.Ticket))
             .With(new TicketTimerComponent(time, fill));
     }
 

@@ -1,7 +1,9 @@
+using Pomvale.Platform.Services;
+
 namespace Pomvale.Tests;
 
 /// <summary>What the interface says of its numbers and its locks, and how it answers a tap that does nothing.</summary>
-public class WordingTests
+public class FeedbackTests
 {
     [Fact]
     public void The_top_bar_says_that_it_is_the_buttons_strength_once_it_shows()
@@ -56,4 +58,46 @@ public class WordingTests
         game.Visit(building);
         Assert.Contains(hint, game.Texts);
     }
+
+    [Fact]
+    public void A_purchase_is_confirmed_in_a_line_once_the_store_window_has_closed()
+    {
+        using var game = new TestGame();
+        StoreTests.OpenShop(game);
+        StoreTests.Buy(game, "Box \"Beginner\"");
+        Assert.Contains("Thank you! Beginner Box is yours.", game.Texts);
+    }
+
+    [Fact]
+    public void The_free_ticket_flies_to_its_counter_which_has_counted_it_already()
+    {
+        using var game = new TestGame(SavedGame.Early.With("totalCurrency", 30_000));
+        var tickets = game.State.Data.tickets.Value;
+        StoreTests.OpenShop(game);
+        game.Click("Free ticket");
+        game.WaitUntil(() => game.State.Data.tickets.Value > tickets, atMostSeconds: 8);
+        Assert.NotEmpty(Flying(game));
+        Assert.Equal(tickets + 1, game.State.Data.tickets.Value);
+        game.Wait(1.5);
+        Assert.Empty(Flying(game));
+        Assert.Equal(tickets + 1, game.State.Data.tickets.Value);
+    }
+
+    [Fact]
+    public void The_money_paid_before_an_ad_flies_to_the_money_panel()
+    {
+        const string remote = """{"interstitial_pop_up_type": 2, "Inter_start_interval": 1}""";
+        using var game = new TestGame(new SavedGame().WithRemoteValues(remote));
+        File.WriteAllText(game.Folder.PathOf(LocalRemoteConfig.FileName), remote);
+        game.Wait(2);
+        game.Tap(game.BigButton);
+        game.Wait(0.2);
+        var before = game.Money;
+        game.Click("Collect");
+        Assert.Equal(20, game.Money - before);
+        Assert.NotEmpty(Flying(game));
+    }
+
+    static IReadOnlyList<Node> Flying(TestGame game) =>
+        game.All<FlightSkyComponent>().Single().Get<FlightSkyComponent>().sky.Children;
 }
