@@ -9,7 +9,7 @@ public class FeedbackTests
     public void The_top_bar_says_that_it_is_the_buttons_strength_once_it_shows()
     {
         using var game = new TestGame(SavedGame.Early);
-        Assert.Contains(game.Texts, text => text.StartsWith("The button's strength.", StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.StartsWith("The button's strength:", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -24,14 +24,17 @@ static class TopBars
         var regen = Word(Theme.Small).Anchored(Anchor.Center);
         var bar = Bar(Theme.Alert, out var fill, out var amount, height: 60).Growing();
         // The numbers alone never change early on, so the bar says what they are.
-        var caption = Paragraph(Theme.Small with { Size = 30 }, "TERM_BUTTON_STRENGTH", Align.Center).Padded((24, 0));
-        var group = new CanvasGroup().Add(
-            Column(
-                4,
-                Hud.Strip(icons, Row(16, level, bar, During<HideOnChallengeMarker>(regen))),
-                During<HideOnChallengeMarker>(caption.Named("Button strength"))
-            )
-        );
+        var caption = Line(Theme.Small with { Size = 28 }, "TERM_BUTTON_STRENGTH", Align.Center);
+        var strip = new Image(Theme.CardBox, Theme.Panel) { BlocksPointer = true }
+            .Padded((20, 8))
+            .Add(
+                Column(
+                    0,
+                    Row(16, icons, level, bar, During<HideOnChallengeMarker>(regen)),
+                    During<HideOnChallengeMarker>(caption.Named("Button strength"))
+                )
+            );
+        var group = new CanvasGroup().Add(strip);
         group.SetEnable(false);
         regen.Attach(new Recolours(fill));
         return group.With(new ButtonHpSliderComponent(group, fill, amount, regen, level));
