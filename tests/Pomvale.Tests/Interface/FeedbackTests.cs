@@ -16,8 +16,8 @@ public class FeedbackTests
     public void Two_locks_side_by_side_say_which_money_each_counts()
     {
         using var game = new TestGame(SavedGame.Early);
-        Assert.Contains("Earned 5K/20K", game.TextsOf((Widget)game.Button("Challenge").Parent!.Parent!));
-        Assert.Contains("Have 1.24K/20K", game.TextsOf(game.Button("Hermit")));
+        Assert.Equal(["Challenge", "Earned", "5K/20K"], game.TextsOf((Widget)game.Button("Challenge").Parent!).Take(3));
+        Assert.Equal(["Hermit", "Have", "1.24K/20K"], game.TextsOf(game.Button("Hermit")));
     }
 
     [Fact]

@@ -54,7 +54,7 @@ static class SideButtons
     static Widget Challenge(Singletons game)
     {
         var picture = MainTabs.Lockable(TownIcons.Trophy, 112, out var shade);
-        var progress = Paragraph(Theme.Outlined with { Color = Theme.Money }, align: Align.Center);
+        var progress = Line(Theme.Outlined with { Color = Theme.Money }, align: Align.Center);
         var button = Square("Challenge", shade, picture)
             .Bound()
             .With<StartChallengeMarker>()
@@ -62,7 +62,8 @@ static class SideButtons
             .With(new ButtonFillsComponent(shade, progress, ChallengeUnlock));
         var tickets = Concealed(Tickets(game))
             .With(new FloatConditionComponent(game.Data.totalCurrency, ChallengeUnlock));
-        return Column(4, button, Caption("Challenge"), progress, tickets);
+        var counted = MainTabs.Counted("TERM_LOCK_EARNED", progress, Column(0));
+        return Column(4, button, Caption("Challenge"), counted, tickets);
     }
 
     static Widget Tickets(Singletons game)

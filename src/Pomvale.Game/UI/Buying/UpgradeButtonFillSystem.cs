@@ -47,11 +47,8 @@ public sealed class UpgradeButtonFillSystem(World world, Singletons game) : Upda
     void Track(Entity fill)
     {
         var (image, text, cost) = fill.Get<ButtonFillsComponent>();
-        // Two locks may stand side by side and count different money, so each says which it counts.
-        var isEarned = fill.Has<TotalCurrencyFillsComponent>();
-        var money = (isEarned ? game.Data.totalCurrency : game.Data.currency).Value;
-        text.Term = isEarned ? "TERM_LOCK_EARNED" : "TERM_LOCK_IN_HAND";
-        text.SetParameter("PROGRESS", $"{money.Short()}/{cost.Short()}");
+        var money = (fill.Has<TotalCurrencyFillsComponent>() ? game.Data.totalCurrency : game.Data.currency).Value;
+        text.Write($"{money.Short()}/{cost.Short()}");
         image.FillAmount = 1 - money / cost;
         Shut(fill, money / cost is not >= 1);
     }
