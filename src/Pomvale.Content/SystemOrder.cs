@@ -73,6 +73,7 @@ static class SystemOrder
                 // Pointer. A press in the world asks windows to close.
                 new ClickSystem(engine, game),
                 new BuildingEventSystem(engine),
+                new LockedTapHintSystem(engine),
                 new MergeSystem(engine, game, MergeScene.Runner, Runners.Template, mergeParticles),
                 new MergeTrafficSystem(world, game, MergeScene.Runner),
                 new MergeTutorial(engine, globals.SavedBool("mergeTutorial.isComplete")),
@@ -170,6 +171,8 @@ static class SystemOrder
                 new AvailableUpgradeSystem(world),
                 new UpgradeButtonFillSystem(world, game),
                 new SaveNoticeSystem(engine),
+                new HintSystem(world),
+                new CounterFlightSystem(world),
                 // These settle the requests on their pages before the window kit applies them.
                 new InnerTabSystem<GoblinTabsMarker>(world),
                 new InnerTabSystem<HermitTabsMarker>(world),

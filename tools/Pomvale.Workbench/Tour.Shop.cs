@@ -28,6 +28,7 @@ sealed partial class Tour
         player.Click("Box \"Beginner\"");
         Save("shop-confirm");
         player.Click("Buy");
+        Save("shop-bought");
         player.Click("Remove Interstitial Ads");
         player.Click("Buy");
         player.Click("Free ticket");

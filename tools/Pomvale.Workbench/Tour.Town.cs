@@ -6,6 +6,15 @@ sealed partial class Tour
     {
         Play(SavedGame.Early.With("totalCurrency", 25_000).With("cursor.level", 33), FirstChallenge);
         Play(SavedGame.Early.WithChallengesWon(0).With("totalCurrency", 25_000), LostChallenge);
+        Play(
+            SavedGame.Early.WithChallengesWon(0),
+            _ =>
+            {
+                player.Click("City");
+                player.TapBuilding("Lab");
+                Save("hint-locked-building");
+            }
+        );
         Play(SavedGame.Busy.With("button.level", 2).With("cursor.level", 100).WithRunners(6), LastChallenge);
         Play(
             SavedGame.Busy.With("bankCap.level", 180).With("bankGain.level", 60).WithResearch("ticketCap", 2),
@@ -61,6 +70,8 @@ sealed partial class Tour
         Save("last-chest");
         Visit("Get", "button-destroyed");
         Visit("Get", "town-complete");
+        player.TapBuilding("Monument");
+        Save("hint-monument");
     }
 
     void Buildings(Singletons game)

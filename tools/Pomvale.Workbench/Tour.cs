@@ -80,6 +80,8 @@ public sealed partial class Tour
     {
         player.Wait(4);
         Save("early");
+        player.Click("Hermit");
+        Save("hint-locked-tab");
         Visit("Cursors", "early-upgrades");
         player.Click("Runners");
         Visit("Skills", "early-skills");

@@ -149,6 +149,7 @@ public sealed class MainScene
                 new("Shop", () => Shop.Build(Ads.shownInters)),
                 new("Services", () => Services.Build(Singletons)),
                 new("Ads", () => AdsScene.Build(Singletons)),
+                new("Notices", () => engine.Canvas.Add(Notices.Build())),
             ],
         };
 

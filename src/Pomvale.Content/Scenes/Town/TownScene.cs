@@ -75,6 +75,9 @@ static class TownScene
         var (spot, yaw) = TownPlan.Buildings[id];
         var save = engine.Globals.SavedBool($"{name.ToLowerInvariant()}.save");
         var locked = Dark(id).Add(new SceneObject("Barrier", BuildingModels.Barrier).At(0, 0, 1.85f));
+        // A tap on a locked building is answered with what opens it.
+        locked.Layer = LockedTapHintSystem.Layer;
+        locked.Attach(new Collider(new Vector3(3.2f, 3.4f, 2.6f), center: new Vector3(0, 1.7f, 0)));
         var opened = Lit(id).Inactive();
         var wire = new SceneObject("Wire", WireModels.Feeders[id]);
 

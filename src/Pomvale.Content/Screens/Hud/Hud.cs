@@ -52,6 +52,7 @@ static class Hud
         return panel
             .With(new UpdateCurrencyComponent(balance, game.Data.currency))
             .With(new RectTransformComponent(panel))
+            .With(new CounterComponent(Counter.Money, panel, Icons.Coin))
             .With<MoneyPanelMarker>();
     }
 

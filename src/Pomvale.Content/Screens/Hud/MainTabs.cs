@@ -27,7 +27,8 @@ static class MainTabs
         var highlight = new Image(Theme.CardBox, Theme.Accent).Inactive();
         var picture = Lockable(icon, 120, out var shade);
         var progress = Line(Theme.Golden with { Size = 32 });
-        var caption = Column(0, Line(Theme.Heading, term), progress).Growing().Anchored(Anchor.AcrossMiddle);
+        var counted = Counted("TERM_LOCK_IN_HAND", progress, Row(8));
+        var caption = Column(0, Line(Theme.Heading, term), counted).Growing().Anchored(Anchor.AcrossMiddle);
         var badge = Badge();
         return new ThemedButton(Theme.Panel)
         {
@@ -41,6 +42,22 @@ static class MainTabs
             .With(new ButtonBackgroundComponent(highlight))
             .With(new ButtonFillsComponent(shade, progress))
             .With(new AvailableUpgradeComponent(badge));
+    }
+
+    /// <summary>
+    /// The figures of a lock with a word on which money they count, for two locks side by side may count different
+    /// money. The word is a label of its own, so that the figures keep their order in a right-to-left line.
+    /// </summary>
+    public static Widget Counted(string term, Label figures, Widget layout)
+    {
+        var word = Word(Theme.Small with { Size = 30 }, term).Anchored(Anchor.Center);
+        return Stack(layout.Add(word, figures.Growing())).Attach(new ShownWith(layout, figures));
+    }
+
+    /// <summary>Keeps the word for as long as the figures are shown.</summary>
+    sealed class ShownWith(Widget pair, Label figures) : Behaviour
+    {
+        protected override void Update(float deltaTime) => pair.Active = figures.Active;
     }
 
     /// <summary>Tells of unspent skill points while the tab with the tree is shut.</summary>

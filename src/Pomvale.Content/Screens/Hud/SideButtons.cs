@@ -62,7 +62,8 @@ static class SideButtons
             .With(new ButtonFillsComponent(shade, progress, ChallengeUnlock));
         var tickets = Concealed(Tickets(game))
             .With(new FloatConditionComponent(game.Data.totalCurrency, ChallengeUnlock));
-        return Column(4, button, Caption("Challenge"), progress, tickets);
+        var counted = MainTabs.Counted("TERM_LOCK_EARNED", progress, Column(0));
+        return Column(4, button, Caption("Challenge"), counted, tickets);
     }
 
     static Widget Tickets(Singletons game)
@@ -73,6 +74,7 @@ static class SideButtons
             .Padded(10)
             .Add(Column(2, Row(0, Icon(TownIcons.Ticket, 70), count).Padded((14, 0)), refill))
             .With(new UpdateCurrencyComponent(count, game.Data.tickets))
+            .With(new CounterComponent(Counter.Tickets, count, TownIcons.Ticket))
             .With(new TicketTimerComponent(time, fill));
     }
 

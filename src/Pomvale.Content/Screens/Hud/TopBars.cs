@@ -23,7 +23,18 @@ static class TopBars
         var level = Word(Theme.Strong, "Level").Anchored(Anchor.Center);
         var regen = Word(Theme.Small).Anchored(Anchor.Center);
         var bar = Bar(Theme.Alert, out var fill, out var amount, height: 60).Growing();
-        var group = new CanvasGroup().Add(Hud.Strip(icons, Row(16, level, bar, During<HideOnChallengeMarker>(regen))));
+        // The numbers alone never change early on, so the bar says what they are.
+        var caption = Line(Theme.Small with { Size = 28 }, "TERM_BUTTON_STRENGTH", Align.Center);
+        var strip = new Image(Theme.CardBox, Theme.Panel) { BlocksPointer = true }
+            .Padded((20, 8))
+            .Add(
+                Column(
+                    0,
+                    Row(16, icons, level, bar, During<HideOnChallengeMarker>(regen)),
+                    During<HideOnChallengeMarker>(caption.Named("Button strength"))
+                )
+            );
+        var group = new CanvasGroup().Add(strip);
         group.SetEnable(false);
         regen.Attach(new Recolours(fill));
         return group.With(new ButtonHpSliderComponent(group, fill, amount, regen, level));

@@ -6,7 +6,7 @@ namespace Pomvale.Content.Screens;
 /// <summary>The row of active skills, and the window with their cards.</summary>
 static class SkillViews
 {
-    const float Side = 160;
+    const float Side = 190;
 
     public static readonly Template<Widget> Panel = new(BuildPanel);
     public static readonly Template<Widget> SkillCard = new(BuildCard);
@@ -39,14 +39,10 @@ static class SkillViews
 
     static Widget BuildPanel()
     {
-        var (picture, requirement) = (Icon(null, 120), Line(Theme.Golden with { Size = 32 }, align: Align.Center));
+        var picture = Icon(null, 120);
+        var requirement = Paragraph(Theme.Golden with { Size = 28 }, align: Align.Center).Sized(height: 76);
         var locked = new Image(Theme.CardBox, Theme.Panel.Faded(0.82f)) { BlocksPointer = true }.Add(
-            Column(
-                    2,
-                    Icon(Icons.Lock, 52),
-                    Kit.Row(2, Icon(TownIcons.Trophy, 40), requirement.Growing()).Padded((16, 0))
-                )
-                .Anchored(Anchor.AcrossMiddle)
+            Column(2, Icon(Icons.Lock, 44), requirement.Padded((6, 0))).Anchored(Anchor.AcrossMiddle)
         );
         var dimmer = new Image(Theme.CardBox, Theme.Well.Faded(0.45f)).Inactive();
         var shade = new Image(Theme.CardBox, Theme.Well.Faded(0.7f)) { FillMode = FillMode.FromBottom }.Inactive();

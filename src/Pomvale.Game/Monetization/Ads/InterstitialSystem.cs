@@ -151,6 +151,8 @@ public sealed class InterstitialSystem(
     {
         preInterShown = false;
         game.Data.currency.Value += reward;
+        if (reward > 0)
+            engine.World.Post(new CounterFlightRequest(Counter.Money));
     }
 
     /// <returns>Whether an interstitial went on screen.</returns>

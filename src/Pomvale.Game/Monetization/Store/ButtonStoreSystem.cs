@@ -44,6 +44,7 @@ public sealed class ButtonStoreSystem(World world, Singletons game, StoreEvents 
                 game.Data.noAds.Value = true;
             else if (purchase.rewardName == "Remove Interstitial Ads")
                 game.Data.noInters.Value = true;
+            Confirm(purchase.rewardName);
             SendStoreEvent(purchase.rewardName);
         }
 
@@ -61,6 +62,7 @@ public sealed class ButtonStoreSystem(World world, Singletons game, StoreEvents 
                     GiveReward(StoreRewards.proTime, StoreRewards.proSp);
                     break;
             }
+            Confirm(purchase.rewardName);
             SendStoreEvent(purchase.rewardName);
         }
 
@@ -75,6 +77,7 @@ public sealed class ButtonStoreSystem(World world, Singletons game, StoreEvents 
             }
             else if (StoreRewards.SecondTier.Contains(purchase.productId))
                 game.Data.noAds.Value = true;
+            Confirm(purchase.rewardName);
             SendStoreEvent(purchase.rewardName);
         }
 
@@ -100,6 +103,15 @@ public sealed class ButtonStoreSystem(World world, Singletons game, StoreEvents 
     {
         Engine.Current.Preferences.SetInt(StoreRewards.BoxPurchasedKey, 1);
         StoreRewards.Pay(world, game, Income * rewardTime, spValue);
+    }
+
+    /// <summary>A purchase that closed the store's window without a word would leave the player wondering.</summary>
+    void Confirm(string? rewardName)
+    {
+        if (rewardName is not null && !events.restorePurchasesCompletedEvent.IsPublished)
+            world.Post(
+                new HintRequest("TERM_PURCHASE_DONE", "PRODUCT", Engine.Current.Localizer.Translate(rewardName))
+            );
     }
 
     static void SendStoreEvent(string? rewardName) =>

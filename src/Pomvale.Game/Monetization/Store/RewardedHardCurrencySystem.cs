@@ -100,7 +100,10 @@ public sealed class RewardedHardCurrencySystem(World world, Singletons game, Adv
         // Paid at once, not in a later frame: the lock is a preference, whose change is saved at the end of this
         // frame, and a save then must hold the ticket too.
         if (button.currencyName == "tickets")
+        {
             game.Data.tickets.Value += (float)button.rewardAmount;
+            world.Post(new CounterFlightRequest(Counter.Tickets));
+        }
         Engine.Current.Saves.Request();
         UpdateText(ref button);
     }

@@ -6,7 +6,12 @@ public static class SkillPanelExtension
     {
         public void SetEnable(bool state) => (panel.lockedState.Active, panel.unlockedState.Active) = (!state, state);
 
-        public void SetData(int challenge, int tier) => panel.lockedText.Write($"{challenge} - {tier}");
+        public void SetData(int challenge, int tier)
+        {
+            panel.lockedText.Term = "TERM_SKILL_LOCK";
+            panel.lockedText.SetParameter("CHALLENGE", $"{challenge}");
+            panel.lockedText.SetParameter("TIER", $"{tier}");
+        }
 
         public void ShowCooldown(bool state)
         {
