@@ -7,16 +7,27 @@ static class SkillModels
     static readonly Material Gilt = Material.Glowing(Paints.Gold, 0.12f);
     static readonly Material Trim = Material.Glowing(Paints.DeepGold, 0.1f);
     static readonly Color Cuff = 0xC7322C;
+    const float ButtonTop = 0.7f;
 
-    const float FistScale = 1.1f;
-    const float KnuckleTop = 1.19f;
+    /// <summary>How far its fingers lean up from facing the camera.</summary>
+    const float Lean = 25;
 
-    /// <summary>Its knuckles point down, at the height of the button's top.</summary>
+    /// <summary>
+    /// Its knuckles point down and rest on the button's top; its fingers lean up to the camera, so that it reads
+    /// as a fist rather than the back of a hand.
+    /// </summary>
     public static readonly Mesh FallingFist = new(() =>
-        new Shape().Add(Fist(), At(0, 0.7f + KnuckleTop * FistScale, 0, yaw: 200, roll: 180, scale: FistScale))
-    );
+    {
+        var place =
+            At(0, 0, 0, yaw: 200, roll: 180, scale: 1.1f) * Matrix4x4.CreateRotationX(float.DegreesToRadians(Lean));
+        var turned = new Shape().Add(Fist(), place);
+        var lowest = float.MaxValue;
+        foreach (var vertex in turned.Vertices)
+            lowest = MathF.Min(lowest, vertex.Position.Y);
+        return new Shape().Add(turned, At(0, ButtonTop - lowest, 0));
+    });
 
-    /// <summary>The light that goes ahead of the fist.</summary>
+    /// <summary>The light that goes ahead of the fist. It stops short of the knuckles, which it would veil.</summary>
     public static readonly Mesh Beam = new(() =>
         new Shape().Lathe(Material.Glowing(Paints.Gold.Faded(0.3f)), At(0, 0, 0), 12, (0.9f, -10), (0.62f, 0.66f))
     )
@@ -57,7 +68,7 @@ static class SkillModels
         var fist = new Shape()
             // The back of the hand, and the heel of the palm under the fingers.
             .Ball(Gilt, Stretch(0.66f, 0.52f, 0.42f) * At(0, 0.5f, -0.12f), 1, 8)
-            .Ball(Gilt, Stretch(0.56f, 0.3f, 0.36f) * At(0, 0.2f, 0.14f), 1, 8)
+            .Ball(Trim, Stretch(0.56f, 0.3f, 0.36f) * At(0, 0.2f, 0.14f), 1, 8)
             .Cone(Gilt, Stretch(1.2f, 1, 0.9f) * At(0, -0.3f, -0.05f), 0.36f, 0.44f, 0.45f, 10)
             .Cone(Cuff, At(0, -0.78f, -0.05f), 0.52f, 0.5f, 0.46f, 12)
             .Ring(Trim, At(0, -0.32f, -0.05f), 0.5f, 0.06f, 12)
@@ -72,7 +83,7 @@ static class SkillModels
                 2 => 1f,
                 _ => 0.94f,
             };
-            var thickness = finger == 3 ? 0.135f : 0.155f;
+            var thickness = finger == 3 ? 0.122f : 0.138f;
             Vector3 knuckle = new(x, top, -0.1f),
                 bend = new(x, top - 0.04f, 0.34f),
                 tip = new(x * 0.94f, top - 0.46f, 0.36f);
