@@ -11,6 +11,7 @@ namespace Pomvale.Desktop;
 public sealed class DesktopGame : IDisposable
 {
     const int IconSize = 128;
+    static readonly TimeSpan RefitPause = TimeSpan.FromSeconds(1 / 60.0);
 
     readonly Fonts fonts = new();
 
@@ -26,8 +27,14 @@ public sealed class DesktopGame : IDisposable
         using (var icon = Renderer.Photograph(GameRun.Icon, IconSize))
             Window.SetIcon(icon);
         // Setting up lays nothing out, so until it is done the fonts are this thread's alone.
-        Renderer.Draw(GameRun.LoadingScreen(setup with { TextMeasurer = fonts }));
-        Window.Present();
+        var loading = GameRun.LoadingScreen(setup with { TextMeasurer = fonts });
+        do
+        {
+            Renderer.Draw(loading);
+            Window.Present();
+            // Until the run is ready, the splash follows any later fitting of the window.
+            while (!starting.Wait(RefitPause) && !Window.Refit()) { }
+        } while (!starting.IsCompleted);
         Run = starting.GetAwaiter().GetResult();
         fonts.Follow(Run.Engine.Localizer);
     }

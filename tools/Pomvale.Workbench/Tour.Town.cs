@@ -114,9 +114,10 @@ sealed partial class Tour
         Visit("CARDS", "cards");
         player.Click("Close");
         player.Click(player.Button(SkillFormulas.MidasFist.Key));
-        player.Wait(2.82);
+        // The fall speeds up, so the fist is in view only in its last moments.
+        player.Wait(2.9);
         Save("fist");
-        player.Wait(0.5);
+        player.Wait(0.42);
         Save("fist-coins");
         player.Wait(2.3);
         Save("coins-flying");

@@ -25,7 +25,9 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(string title, Screen screen)
     {
         this.screen = screen;
-        SDL_SetAppMetadata(title, null, "com.pomvale.game");
+        // Docks and taskbars name the game by its id: the Wayland app id, and the class of its X11 window.
+        SDL_SetAppMetadata(title, null, title);
+        SDL_SetHint(SDL_HINT_APP_ID, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -60,9 +62,15 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, (int)smallest.X, (int)smallest.Y);
+        X11Class.Set(window, title);
         SDL_ShowWindow(window);
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        // A window manager may fit the window to the screen as it maps it, and a driver may take the new size only
+        // at a swap; without this one, the first picture would leave a band of the window undrawn.
+        SDL_SyncWindow(window);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        Present();
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         UpdateScreen();
     }
@@ -90,6 +98,15 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Dispose() => SDL_Quit();
+
+    /// <summary>Catches up with the window manager, outside the game loop. True if the window's size changed.</summary>
+    internal bool Refit()
+    {
+        SDL_PumpEvents();
+        var size = screen.Size;
+        UpdateScreen();
+        return screen.Size != size;
+    }
 
     internal void UpdateScreen()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Pomvale.Tests;
 
@@ -55,6 +56,26 @@ public class RealWindowTests
         }
 
         static double Steps(SavedGame save) => Math.Round(save.TimePlayed.TotalSeconds * FrameClock.StepsPerSecond);
+    }
+
+    [LinuxDesktopFact]
+    public void The_window_is_named_for_the_game_and_its_first_picture_fills_it_on_a_screen_just_its_size()
+    {
+        using var desktop = new VirtualDesktop();
+        var game = desktop.Launch();
+        var window = desktop.WindowOf(game);
+        var names = Encoding.ASCII.GetString(desktop.Ask("xprop", "-id", window, "WM_CLASS"));
+        Assert.Equal("WM_CLASS(STRING) = \"Pomvale\", \"Pomvale\"", names.Trim());
+
+        // The window manager takes its title bar off the height, and the splash must not leave that band black.
+        var first = Enumerable
+            .Repeat(0, 400)
+            .Select(_ => new WindowPicture(desktop.Ask("xwd", "-id", window, "-silent")))
+            .First(picture => !picture.IsBlack(picture.Width / 2, picture.Height / 2));
+        Assert.True(first.Height < 720);
+        Assert.Equal(0, first.BlackRowsAtTop());
+        game.Kill();
+        VirtualDesktop.Finish(game);
     }
 
     [LinuxDesktopFact]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Pomvale.Content;
 
 namespace Pomvale.Tests;
@@ -9,7 +10,7 @@ sealed class LinuxDesktopFactAttribute : FactAttribute
     public LinuxDesktopFactAttribute()
     {
         if (!OperatingSystem.IsLinux())
-            Skip = "Needs Xvfb, Openbox, xdotool and the Noto fonts.";
+            Skip = "Needs Xvfb, Openbox, xdotool, xprop, xwd and the Noto fonts.";
     }
 }
 
@@ -47,6 +48,20 @@ sealed class VirtualDesktop : IDisposable
     }
 
     public void Do(params string[] command) => Finish(Start("xdotool", command));
+
+    /// <summary>Runs a program of the display's and gives what it wrote.</summary>
+    public byte[] Ask(string program, params string[] arguments)
+    {
+        var process = Start(program, arguments);
+        using var output = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(output);
+        Assert.Equal(0, Finish(process));
+        return output.ToArray();
+    }
+
+    /// <summary>Waits for the game's window to be shown, and gives its id.</summary>
+    public string WindowOf(Process game) =>
+        Encoding.ASCII.GetString(Ask("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{game.Id}")).Trim();
 
     public void Signal(Process process, string signal) => Finish(Start("kill", [$"-{signal}", $"{process.Id}"]));
 

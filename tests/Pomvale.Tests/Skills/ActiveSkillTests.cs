@@ -28,6 +28,35 @@ public class ActiveSkillTests
         Assert.Empty(game.All<CoinComponent>());
     }
 
+    [Fact]
+    public void The_fist_falls_solid_and_lit_onto_the_button_s_top_with_nothing_see_through_over_it()
+    {
+        using var game = Ready(new SavedGame { ["dwarf.level"] = 1 });
+        game.Click("Midas Fist");
+        var fist = game.All<MidasComponent>()[0].Get<TransformComponent>().transform;
+        var landed = Matrix4x4.Invert(fist.WorldMatrix, out var undo) ? undo : throw new InvalidOperationException();
+        var parts = fist.Descendants()
+            .Prepend(fist)
+            .OfType<SceneObject>()
+            .Where(part => part.Mesh is not null)
+            .Select(part => (part.Mesh!, Place: part.WorldMatrix * landed))
+            .ToList();
+        var solid = parts.Where(part => part.Item1.Blend == Blend.Opaque).SelectMany(Vertices).ToList();
+        var clear = parts.Where(part => part.Item1.Blend != Blend.Opaque).SelectMany(Vertices);
+
+        // It lands on the cap, whose top is at 0.7, and takes the valley's light rather than shining flat.
+        var knuckles = solid.Min(vertex => vertex.Position.Y);
+        Assert.InRange(knuckles, 0.68f, 0.72f);
+        Assert.All(solid, vertex => Assert.InRange(Color.Unpack(vertex.Finish).R, 0, 0.15f));
+        Assert.All(clear, vertex => Assert.True(vertex.Position.Y < knuckles));
+
+        static IEnumerable<Vertex> Vertices((Mesh Mesh, Matrix4x4 Place) part) =>
+            part
+                .Mesh.Build()
+                .Vertices.ToArray()
+                .Select(vertex => vertex with { Position = Vector3.Transform(vertex.Position, part.Place) });
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(3.5, true)]
