@@ -14,6 +14,11 @@ public class OddSaveFolderTests
         ["2 GiB long"] = path => Sparse(path, 2 * Gigabyte),
         ["a link to an endless device"] = path => File.CreateSymbolicLink(path, "/dev/zero"),
         ["a pipe"] = path => Run("mkfifo", path),
+        ["a link to a pipe"] = path =>
+        {
+            Run("mkfifo", path + ".pipe");
+            File.CreateSymbolicLink(path, path + ".pipe");
+        },
         ["a link to nothing"] = path => File.CreateSymbolicLink(path, path + ".gone"),
         ["a link to itself"] = path => File.CreateSymbolicLink(path, path),
         ["a folder"] = path => Directory.CreateDirectory(Path.Join(path, "inside")),
@@ -80,6 +85,22 @@ public class OddSaveFolderTests
 
         Assert.Equal(7, game.Money);
         Assert.Contains("Save restored", game.Texts);
+    }
+
+    [Fact]
+    public void Remote_values_that_never_end_or_never_come_fail_to_fetch_and_the_game_plays_on()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var game = new TestGame();
+        var path = game.Folder.PathOf(LocalRemoteConfig.FileName);
+        foreach (var odd in (string[])["a link to an endless device", "a link to a pipe"])
+        {
+            game.Crash(() => NoSaves[odd](path));
+            game.Wait(1);
+            Assert.Equal(FetchStatus.Failure, game.Engine.Services.RemoteConfig.LastFetch.Status);
+            File.Delete(path);
+        }
     }
 
     [Theory]
