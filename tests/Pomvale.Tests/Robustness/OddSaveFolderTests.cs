@@ -22,7 +22,7 @@ public class OddSaveFolderTests
         ["a link to nothing"] = path => File.CreateSymbolicLink(path, path + ".gone"),
         ["a link to itself"] = path => File.CreateSymbolicLink(path, path),
         ["a folder"] = path => Directory.CreateDirectory(Path.Join(path, "inside")),
-        ["a link to a folder"] = path => File.CreateSymbolicLink(path, Path.GetTempPath()),
+        ["a link to a folder"] = path => File.CreateSymbolicLink(path, Path.GetDirectoryName(path)!),
     };
 
     public static TheoryData<string> NoSaveNames => [.. NoSaves.Keys];
@@ -67,6 +67,15 @@ public class OddSaveFolderTests
             (SaveCondition.RestoredFromBackup, "7"),
             (file.Condition, file.Loaded[GlobalStore.KeyPrefix + "currency"])
         );
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_backup_is_set_aside_so_that_saving_goes_on()
+    {
+        using var folder = new SaveFolder(new SavedGame { ["currency"] = 7 });
+        Directory.CreateDirectory(folder.PathOf(SaveFile.BackupName));
+        using var file = SaveFile.Open(folder.Path);
+        Assert.Equal((SaveCondition.Sound, true), (file.Condition, file.TryWrite(file.Loaded)));
     }
 
     [Fact]
