@@ -103,6 +103,8 @@ public sealed class SaveFile : IDisposable
             return;
         if (new FileInfo(PathOf(LockName)).LinkTarget is not null)
             File.Delete(PathOf(LockName));
+        else if (Directory.Exists(PathOf(LockName)))
+            SetAside(PathOf(LockName));
         // Opened for reading too, it never waits for a reader, should a pipe stand in its place.
         claim = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
     }

@@ -69,7 +69,7 @@ public class RealWindowTests
 
         var starting = desktop.Launch();
         // The lock is taken once the game listens for signals, and before it reads the save.
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(desktop.Folder.PathOf("preferences.lock")), 30_000));
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(desktop.Folder.PathOf(SaveFile.LockName)), 30_000));
         desktop.Signal(starting, "TERM");
         Assert.Equal(0, VirtualDesktop.Finish(starting));
 

@@ -69,11 +69,13 @@ public class OddSaveFolderTests
         );
     }
 
-    [Fact]
-    public void A_folder_in_place_of_the_backup_is_set_aside_so_that_saving_goes_on()
+    [Theory]
+    [InlineData(SaveFile.BackupName)]
+    [InlineData(SaveFile.LockName)]
+    public void A_folder_in_place_of_the_backup_or_the_lock_is_set_aside_so_that_saving_goes_on(string name)
     {
         using var folder = new SaveFolder(new SavedGame { ["currency"] = 7 });
-        Directory.CreateDirectory(folder.PathOf(SaveFile.BackupName));
+        Directory.CreateDirectory(folder.PathOf(name));
         using var file = SaveFile.Open(folder.Path);
         Assert.Equal((SaveCondition.Sound, true), (file.Condition, file.TryWrite(file.Loaded)));
     }
@@ -114,7 +116,7 @@ public class OddSaveFolderTests
 
     [Theory]
     [InlineData(SaveFile.DraftName)]
-    [InlineData("preferences.lock")]
+    [InlineData(SaveFile.LockName)]
     [InlineData(AnalyticsFile.FileName)]
     [InlineData(CrashLog.FileName)]
     public void A_link_beside_the_save_is_replaced_and_never_written_through(string name)
