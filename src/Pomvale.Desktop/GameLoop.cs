@@ -23,6 +23,7 @@ sealed class GameLoop(DesktopGame game, QuitSignals signals)
 
     public void Run()
     {
+        signals.SaveFirst();
         while (!events.QuitRequested && !signals.Received)
         {
             if (engine.IsPaused)

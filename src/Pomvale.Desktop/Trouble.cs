@@ -38,7 +38,8 @@ public static class CrashLog
         try
         {
             Directory.CreateDirectory(saveFolder);
-            File.WriteAllText(path, $"{DateTimeOffset.Now:O} {Environment.OSVersion}\n{error}\n");
+            using var log = new StreamWriter(PlainFile.Create(path));
+            log.Write($"{DateTimeOffset.Now:O} {Environment.OSVersion}\n{error}\n");
             return $"{apology} The details are in {path}.";
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

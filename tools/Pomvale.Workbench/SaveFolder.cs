@@ -27,10 +27,9 @@ public sealed class SaveFolder : IDisposable
     /// <summary>What is on disk now, or null while there is no whole save.</summary>
     public SavedGame? Read()
     {
-        if (!File.Exists(PathOf(SaveFile.FileName)))
+        if (PlainFile.Read(PathOf(SaveFile.FileName), SaveFormat.MostBytes) is not { } bytes)
             return null;
-        using var file = File.OpenRead(PathOf(SaveFile.FileName));
-        return SaveFormat.Read(file) is { } entries ? new SavedGame(entries) : null;
+        return SaveFormat.Read(new MemoryStream(bytes)) is { } entries ? new SavedGame(entries) : null;
     }
 
     public void Dispose() => home.Delete(recursive: true);

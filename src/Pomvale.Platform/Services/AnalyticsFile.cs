@@ -34,15 +34,18 @@ public sealed class AnalyticsFile(string folder) : IAnalytics
     {
         try
         {
-            File.AppendAllText(path, name + "\n");
+            using (var log = new StreamWriter(PlainFile.Append(path, MostBytes)))
+                log.Write(name + "\n");
             if (new FileInfo(path).Length <= MostBytes)
                 return;
             var lines = File.ReadAllLines(path);
-            File.WriteAllLines(path, lines[((lines.Length + 1) / 2)..]);
+            using var kept = new StreamWriter(PlainFile.Create(path));
+            foreach (var line in lines[((lines.Length + 1) / 2)..])
+                kept.Write(line + "\n");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception)
         {
-            // A lost event is not worth troubling the player with.
+            // A lost event is not worth troubling the player with, nor worth a crash when the game closes.
         }
     }
 }

@@ -62,7 +62,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         LastFetch = new FetchInfo(FetchStatus.Pending);
         await engine.Tasks.DelayUnscaled(FetchSeconds);
 
-        var text = Read(new FileInfo(Path.Join(engine.Saves.Folder, FileName)));
+        var text = Read(Path.Join(engine.Saves.Folder, FileName));
         var values = text is null ? null : Parse(text);
         LastFetch = new FetchInfo(values is null ? FetchStatus.Failure : FetchStatus.Success, engine.LocalNow);
         if (values is null)
@@ -92,13 +92,15 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
     object? Default(string key) => defaults.GetValueOrDefault(key);
 
-    static string? Read(FileInfo file)
+    static string? Read(string path)
     {
         try
         {
-            if (!file.Exists)
+            if (!Path.Exists(path))
                 return "{}";
-            return file.Length is > 0 and <= MostBytes ? File.ReadAllText(file.FullName) : null;
+            return PlainFile.Read(path, MostBytes) is { } bytes
+                ? new StreamReader(new MemoryStream(bytes)).ReadToEnd()
+                : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -24,6 +24,7 @@ public sealed class SaveFile : IDisposable
     public const string FileName = "preferences.json";
     public const string BackupName = "preferences.backup.json";
     public const string DraftName = "preferences.tmp";
+    public const string LockName = "preferences.lock";
 
     FileStream? claim;
 
@@ -68,7 +69,7 @@ public sealed class SaveFile : IDisposable
         try
         {
             Claim();
-            using (var draft = File.Create(PathOf(DraftName)))
+            using (var draft = PlainFile.Create(PathOf(DraftName)))
             {
                 SaveFormat.Write(draft, entries);
                 draft.Flush(flushToDisk: true);
@@ -79,8 +80,9 @@ public sealed class SaveFile : IDisposable
                 File.Move(PathOf(DraftName), PathOf(FileName));
             return true;
         }
-        catch (Exception error) when (IsFileError(error))
+        catch (Exception)
         {
+            // Whatever stopped it, a full disk or a save too large to load again, the game plays on and tells of it.
             return false;
         }
     }
@@ -97,15 +99,25 @@ public sealed class SaveFile : IDisposable
     void Claim()
     {
         Directory.CreateDirectory(Folder);
-        claim ??= new FileStream(PathOf("preferences.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        if (claim is not null)
+            return;
+        if (new FileInfo(PathOf(LockName)).LinkTarget is not null)
+            File.Delete(PathOf(LockName));
+        else if (Directory.Exists(PathOf(LockName)))
+            SetAside(PathOf(LockName));
+        // Opened for reading too, it never waits for a reader, should a pipe stand in its place.
+        claim = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
     }
 
     void Load()
     {
+        // A folder can never be the backup, and one in its place would stop every save.
+        if (Directory.Exists(PathOf(BackupName)))
+            SetAside(PathOf(BackupName));
         var damaged = false;
         foreach (var path in (string[])[PathOf(FileName), PathOf(BackupName)])
         {
-            if (!File.Exists(path))
+            if (!Path.Exists(path))
                 continue;
             if (Read(path) is { } entries)
             {
@@ -119,15 +131,28 @@ public sealed class SaveFile : IDisposable
         Condition = damaged ? SaveCondition.Lost : SaveCondition.Sound;
     }
 
+    /// <summary>The entries, or null for whatever cannot be read as a save, for any reason.</summary>
     static Dictionary<string, object>? Read(string path)
     {
-        using var stream = File.OpenRead(path);
-        return SaveFormat.Read(stream);
+        try
+        {
+            return PlainFile.Read(path, SaveFormat.MostBytes) is { } bytes
+                ? SaveFormat.Read(new MemoryStream(bytes))
+                : null;
+        }
+        catch (Exception)
+        {
+            return null;
+        }
     }
 
     void SetAside(string path)
     {
         var names = Enumerable.Range(1, int.MaxValue).Select(number => PathOf($"preferences.damaged-{number}.json"));
-        File.Move(path, names.First(name => !Path.Exists(name)));
+        var name = names.First(name => !Path.Exists(name));
+        if (Directory.Exists(path))
+            Directory.Move(path, name);
+        else
+            File.Move(path, name);
     }
 }

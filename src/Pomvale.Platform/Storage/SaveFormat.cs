@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Pomvale.Platform.Storage;
@@ -5,27 +6,43 @@ namespace Pomvale.Platform.Storage;
 /// <summary>The preferences as JSON: <c>{"ints":{…},"floats":{…},"strings":{…}}</c>.</summary>
 public static class SaveFormat
 {
+    /// <summary>
+    /// The most a save may take. A file beyond it is no save of the game's, and is refused unread; a save that would
+    /// take more is not written, since it could never be loaded again.
+    /// </summary>
+    public const int MostBytes = 64 << 20;
+
+    /// <exception cref="InvalidDataException">The entries would take more than <see cref="MostBytes"/>.</exception>
     public static void Write(Stream stream, IReadOnlyDictionary<string, object> entries)
     {
-        using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
-        json.WriteStartObject();
-        Section<int>("ints", json.WriteNumber);
-        Section<float>("floats", json.WriteNumber);
-        Section<string>("strings", json.WriteString);
-        json.WriteEndObject();
-
-        void Section<T>(string name, Action<string, T> write)
+        var text = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(text, new JsonWriterOptions { Indented = true }))
         {
-            json.WriteStartObject(name);
-            foreach (var (key, value) in entries)
-                if (value is T entry)
-                    write(key, entry);
+            json.WriteStartObject();
+            Section<int>("ints", json.WriteNumber);
+            Section<float>("floats", json.WriteNumber);
+            Section<string>("strings", json.WriteString);
             json.WriteEndObject();
+
+            void Section<T>(string name, Action<string, T> write)
+            {
+                json.WriteStartObject(name);
+                foreach (var (key, value) in entries)
+                    if (value is T entry)
+                    {
+                        write(key, entry);
+                        if (json.BytesCommitted + json.BytesPending > MostBytes)
+                            throw new InvalidDataException($"A save may take {MostBytes} bytes at most.");
+                    }
+                json.WriteEndObject();
+            }
         }
+        stream.Write(text.WrittenSpan);
     }
 
     /// <summary>
-    /// The entries, or null when this is no whole save. A single entry of the wrong kind is left out.
+    /// The entries, or null when this is no whole save, or one that could not be written again. A single entry of the
+    /// wrong kind is left out.
     /// </summary>
     public static Dictionary<string, object>? Read(Stream stream)
     {
@@ -40,7 +57,7 @@ public static class SaveFormat
                 value => float.IsFinite(value.GetSingle()) ? value.GetSingle() : null
             );
             Section("strings", JsonValueKind.String, value => value.GetString());
-            return entries;
+            return CanWrite(entries) ? entries : null;
 
             void Section(string name, JsonValueKind kind, Func<JsonElement, object?> read)
             {
@@ -52,6 +69,20 @@ public static class SaveFormat
         catch (Exception error) when (error is JsonException or InvalidOperationException or KeyNotFoundException)
         {
             return null;
+        }
+    }
+
+    /// <summary>Loaded, a save that cannot be written again would lose every moment played on it.</summary>
+    static bool CanWrite(IReadOnlyDictionary<string, object> entries)
+    {
+        try
+        {
+            Write(Stream.Null, entries);
+            return true;
+        }
+        catch (Exception error) when (error is InvalidDataException or ArgumentException)
+        {
+            return false;
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using Pomvale.Desktop;
 
 namespace Pomvale.Tests;
 
@@ -76,6 +77,29 @@ public class RealWindowTests
         Assert.Equal(0, first.BlackRowsAtTop());
         game.Kill();
         VirtualDesktop.Finish(game);
+    }
+
+    [LinuxDesktopFact]
+    public void A_pipe_in_place_of_the_save_holds_up_neither_the_start_nor_a_signal_during_it()
+    {
+        using var desktop = new VirtualDesktop();
+        using (var backup = File.Create(desktop.Folder.PathOf(SaveFile.BackupName)))
+            SaveFormat.Write(backup, new SavedGame { ["currency"] = 7 }.Entries);
+        using (var pipe = Process.Start("mkfifo", desktop.Folder.PathOf(SaveFile.FileName)))
+            pipe.WaitForExit();
+
+        var starting = desktop.Launch();
+        // The lock is taken once the game listens for signals, and before it reads the save.
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(desktop.Folder.PathOf(SaveFile.LockName)), 30_000));
+        desktop.Signal(starting, "TERM");
+        Assert.Equal(0, VirtualDesktop.Finish(starting));
+
+        var game = desktop.Play();
+        desktop.Signal(game, "TERM");
+        Assert.Equal(0, VirtualDesktop.Finish(game));
+        Assert.Equal(7, desktop.Folder.Read()!.Number("currency"));
+        Assert.True(Path.Exists(desktop.Folder.PathOf("preferences.damaged-1.json")));
+        Assert.False(File.Exists(desktop.Folder.PathOf(CrashLog.FileName)));
     }
 
     [LinuxDesktopFact]

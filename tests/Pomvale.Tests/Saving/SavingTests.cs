@@ -105,6 +105,26 @@ public class SavingTests
         }
     }
 
+    [Theory]
+    [InlineData(SaveFormat.MostBytes)]
+    [InlineData(200_000_000)]
+    public void A_save_too_large_to_write_is_told_of_and_quitting_keeps_the_last_good_one(int noteLength)
+    {
+        using var game = new TestGame(new SavedGame { ["currency"] = 7 });
+        game.Engine.Preferences.SetString("note", new string('7', noteLength));
+        game.Money += 30;
+        game.Wait(5);
+        game.Engine.Saves.Flush();
+        game.Wait(0.5);
+        Assert.Contains("Cannot save", game.Texts);
+
+        game.Engine.Quit();
+        Assert.Equal("7", game.Folder.Read()!["currency"]);
+        game.Engine.Preferences.DeleteKey("note");
+        game.Restart();
+        Assert.Equal(37, game.Money);
+    }
+
     [Fact]
     public void An_error_in_a_frame_leaves_the_last_good_save_and_a_crash_log()
     {
