@@ -45,9 +45,10 @@ public class ConnectivityTests
         game.Click("Challenge");
         game.Click(game.Button("Start"));
         WaitFor(game, () => game.Log.Contains("hasInternet = False"));
+        // The network may answer before the run ends or after, as the machine is busy or not.
+        WaitFor(game, () => IsBlocked(game) || game.Texts.Contains("Continue"));
         game.Wait(1);
         Assert.False(IsBlocked(game));
-        Assert.Contains("Continue", game.Texts);
 
         game.Click("Continue");
         WaitFor(game, () => IsBlocked(game));
