@@ -23,6 +23,11 @@ sealed partial class Tour
         World.With<WindowComponent, AdErrorMarker>().ToFilter().SetOnAll<OpenButtonMarker>();
         player.Wait(0.5);
         Save("bonus-no-connection");
+        // Closing it brings the offer to take the ads away once more.
+        player.Click("Close");
+        player.Wait(0.5);
+        player.Click("Close");
+        TakeBonus("Skill Point", "bonus-skill-point");
     }
 
     /// <summary>Waits for the bonus to be offered, watches its ad, and takes it.</summary>

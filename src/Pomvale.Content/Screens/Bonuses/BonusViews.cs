@@ -78,7 +78,8 @@ static class BonusViews
             .Sized(Side, Side)
             .Add(icon, amount);
         var life = new Image(RoundedSprite.Pill, Theme.Money) { Margin = 3 };
-        var name = Line(Theme.Outlined with { Size = 30 }, align: Align.Center);
+        // A long language's name takes two lines rather than shrink past reading.
+        var name = Paragraph(Theme.Outlined with { Size = 30 }, align: Align.Center);
         var group = new CanvasGroup();
         group.Add(
             Column(
@@ -87,7 +88,7 @@ static class BonusViews
                     new Image(RoundedSprite.Pill, Theme.Well).Sized(Side - 20, 16).Anchored(Anchor.Center).Add(life),
                     name
                 )
-                .Sized(Side + 40)
+                .Sized(Side + 70)
         );
         return group
             .With(
