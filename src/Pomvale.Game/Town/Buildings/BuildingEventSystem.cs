@@ -4,7 +4,9 @@ namespace Pomvale.Features.Town;
 public sealed class BuildingEventSystem(Engine engine) : UpdateSystem
 {
     public const int Layer = 11;
-    const float Reach = 50;
+
+    /// <summary>How far from the camera a tap finds a building.</summary>
+    public const float Reach = 50;
 
     readonly World world = engine.World;
 

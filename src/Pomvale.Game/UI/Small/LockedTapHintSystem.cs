@@ -8,7 +8,6 @@ public sealed class LockedTapHintSystem(Engine engine) : UpdateSystem
 {
     /// <summary>The layer of the locked looks of the buildings, which only this system taps.</summary>
     public const int Layer = 16;
-    const float Reach = 50;
 
     readonly World world = engine.World;
     readonly Filter townView = engine.World.With<ButtonComponent, TownMarker, OpenedMarker>();
@@ -21,7 +20,10 @@ public sealed class LockedTapHintSystem(Engine engine) : UpdateSystem
             TellOfLockedButton(engine.Canvas.Raycast(engine.Canvas.Pointer));
         else if (!townView.IsEmpty)
             TellOfBuilding(
-                engine.Tapped(Reach, PhysicsWorld.Mask(Layer) | PhysicsWorld.Mask(BuildingEventSystem.Layer))
+                engine.Tapped(
+                    BuildingEventSystem.Reach,
+                    PhysicsWorld.Mask(Layer) | PhysicsWorld.Mask(BuildingEventSystem.Layer)
+                )
             );
     }
 
