@@ -5,6 +5,9 @@ public static class Theme
 {
     public const float Gap = 24;
 
+    /// <summary>How tall the canvas is in the smallest window: whatever stands in a column must fit in it.</summary>
+    public const float ShortestHeight = 1600;
+
     /// <summary>Between the window's edge and whatever sits along it.</summary>
     public const float Edge = 40;
 
@@ -38,7 +41,10 @@ public static class Theme
 
     internal static void Apply(Engine engine)
     {
-        engine.Canvas.ReferenceSize = new Vector2(2560, 1920);
+        var canvas = engine.Canvas;
+        canvas.ReferenceSize = new Vector2(2560, 1920);
+        // From the default window down to the smallest, body text keeps 13 pixels or more, not 11.
+        (canvas.ShortBelow, canvas.Shortest, canvas.ShortHeight) = (720, 540, ShortestHeight);
         var markup = engine.Typesetter.Markup;
         markup.Colors["green"] = 0x7CE686;
         markup.Colors["red"] = 0xFF7A70;

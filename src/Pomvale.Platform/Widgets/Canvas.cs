@@ -26,8 +26,32 @@ public sealed class Canvas
     /// <summary>The canvas is scaled until it is exactly this big one way, and at least this big the other.</summary>
     public Vector2 ReferenceSize { get; set; } = new(1280, 720);
 
+    /// <summary>
+    /// Below this many pixels of height, the canvas gives up some of its height instead of shrinking its text at
+    /// the same pace: so that text stays readable in a short window. Zero keeps the reference height always.
+    /// </summary>
+    public float ShortBelow { get; set; }
+
+    /// <summary>How tall the canvas is at the shortest window, <see cref="Shortest"/> pixels high.</summary>
+    public float ShortHeight { get; set; }
+
+    public float Shortest { get; set; }
+
     /// <summary>Screen pixels per canvas unit.</summary>
-    public float Scale => MathF.Min(engine.Screen.Size.X / ReferenceSize.X, engine.Screen.Size.Y / ReferenceSize.Y);
+    public float Scale
+    {
+        get
+        {
+            var screen = engine.Screen.Size;
+            var height = ReferenceSize.Y;
+            if (screen.Y < ShortBelow && ShortBelow > Shortest)
+            {
+                var shortness = MathF.Min(1, (ShortBelow - screen.Y) / (ShortBelow - Shortest));
+                height = float.Lerp(height, ShortHeight, shortness);
+            }
+            return MathF.Min(screen.X / ReferenceSize.X, screen.Y / height);
+        }
+    }
 
     public Vector2 Size => engine.Screen.Size / Scale;
     public Vector2 Pointer => engine.Input.Position / Scale;

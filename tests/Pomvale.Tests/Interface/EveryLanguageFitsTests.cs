@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Pomvale.Desktop.Text;
+using Pomvale.Features.Debugging;
 
 namespace Pomvale.Tests;
 
@@ -11,8 +12,11 @@ public class EveryLanguageFitsTests
     /// <summary>A text may shrink to fit, but not past where it can still be read.</summary>
     const float SmallestShare = 0.45f;
 
-    /// <summary>Nor, whatever its style, below what the smallest window can show readably.</summary>
-    const float SmallestPixels = 7;
+    /// <summary>No style is smaller than this in the smallest window, where body text is 13.5 pixels high.</summary>
+    const float SmallestStylePixels = 10;
+
+    /// <summary>Nor does a long word in one language shrink further than this to fit its box.</summary>
+    const float SmallestPixels = 9;
 
     const float Slack = 0.5f;
 
@@ -80,6 +84,27 @@ public class EveryLanguageFitsTests
         return null;
     }
 
+    /// <summary>Whether a label reaches past the window, where no list scrolls it into view and no thing of the world
+    /// carries it.</summary>
+    static bool OffScreen(Label label, Vector2 canvas)
+    {
+        var bounds = label.ShownBounds;
+        var isInView =
+            bounds.X >= -Slack
+            && bounds.Y >= -Slack
+            && bounds.Right <= canvas.X + Slack
+            && bounds.Bottom <= canvas.Y + Slack;
+        return !isInView
+            && !label
+                .Lineage()
+                .Any(holder =>
+                    holder is ScrollView
+                    || holder.IgnoreLayout
+                    || holder.Behaviour<WorldAnchor>() is not null
+                    || holder.Entity is { IsAlive: true } entity && entity.Has<DebugCanvasMarker>()
+                );
+    }
+
     static List<string> LanguagesOf(Fonts fonts)
     {
         using var game = new TestGame();
@@ -103,8 +128,12 @@ public class EveryLanguageFitsTests
                 fault($"{where}: \"{text}\" is {layout.Size} in a box of {box}");
             if (layout.Runs.Any(run => run.Size < run.Style.Size * SmallestShare))
                 fault($"{where}: \"{text}\" shrinks too far in a box of {box}");
-            else if (layout.Runs.Any(run => run.Size * engine.Canvas.Scale < SmallestPixels))
-                fault($"{where}: \"{text}\" is too small to read in a box of {box}");
+            else if (layout.Runs.Min(run => run.Size) * engine.Canvas.Scale is var pixels and < SmallestPixels)
+                fault($"{where}: \"{text}\" is {pixels:0.0} px high, too small to read, in a box of {box}");
+            if (layout.Runs.Min(run => run.Style.Size) * engine.Canvas.Scale is var styled and < SmallestStylePixels)
+                fault($"{where}: \"{text}\" is styled {styled:0.0} px high, too small to read");
+            if (OffScreen(label, engine.Canvas.Size))
+                fault($"{where}: \"{text}\" is cut off by the window's edge at {label.ShownBounds}");
             if (Outside(label) is { } holder)
                 fault($"{where}: \"{text}\" sticks out of a {holder.GetType().Name} of {holder.ShownBounds.Size}");
             if (CutShort.IsMatch(text))

@@ -64,7 +64,7 @@ static class BonusViews
             .Named("Free")
             .Sized(height: 108)
             .Add(
-                Row(8, Icon(BonusIcons.Film, 62), Line(Theme.Heading, "Free", Align.Center).Growing()).Padded((22, 0))
+                Row(8, Icon(BonusIcons.Film, 62), Line(Theme.Heading, "Free", Align.Center).Growing()).Padded((12, 0))
             );
 
     static Widget BuildButton()
@@ -88,7 +88,7 @@ static class BonusViews
                     new Image(RoundedSprite.Pill, Theme.Well).Sized(Side - 20, 16).Anchored(Anchor.Center).Add(life),
                     name
                 )
-                .Sized(Side + 70)
+                .Sized(Side + 100)
         );
         return group
             .With(

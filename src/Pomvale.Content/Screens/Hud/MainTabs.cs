@@ -27,7 +27,7 @@ static class MainTabs
         var highlight = new Image(Theme.CardBox, Theme.Accent).Inactive();
         var picture = Lockable(icon, 120, out var shade);
         var progress = Line(Theme.Golden with { Size = 32 });
-        var counted = Counted("TERM_LOCK_IN_HAND", progress, Row(8));
+        var counted = Counted("TERM_LOCK_IN_HAND", progress, Column(0));
         var caption = Column(0, Line(Theme.Heading, term), counted).Growing().Anchored(Anchor.AcrossMiddle);
         var badge = Badge();
         return new ThemedButton(Theme.Panel)

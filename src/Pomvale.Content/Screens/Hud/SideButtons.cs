@@ -5,7 +5,7 @@ namespace Pomvale.Content.Screens;
 /// <summary>The buttons down the right edge.</summary>
 static class SideButtons
 {
-    public const float Width = 200;
+    public const float Width = 212;
 
     /// <summary>Challenges open once this much was earned in all.</summary>
     const int ChallengeUnlock = 20_000;
@@ -44,7 +44,7 @@ static class SideButtons
         var choice = new Dropdown(Theme.Skin with { Text = Theme.Strong with { Size = 32 } }, TextFit.Wrap)
         {
             ListWidth = 460,
-            Padding = (10, 0),
+            Padding = (6, 0),
         }
             .Named("Language")
             .Sized(height: 90);

@@ -24,7 +24,7 @@ static class TopBars
         var regen = Word(Theme.Small).Anchored(Anchor.Center);
         var bar = Bar(Theme.Alert, out var fill, out var amount, height: 60).Growing();
         // The numbers alone never change early on, so the bar says what they are.
-        var caption = Line(Theme.Small with { Size = 28 }, "TERM_BUTTON_STRENGTH", Align.Center);
+        var caption = Paragraph(Theme.Small with { Size = 30 }, "TERM_BUTTON_STRENGTH", Align.Center);
         var strip = new Image(Theme.CardBox, Theme.Panel) { BlocksPointer = true }
             .Padded((20, 8))
             .Add(

@@ -109,8 +109,8 @@ static class UpgradeCards
     /// <summary>A padlock over the level that opens it.</summary>
     public static Widget Requirement(out Label level) =>
         Well(
-            Column(0, Icon(Icons.Lock, 46), level = Line(Theme.Golden with { Size = 28 }, "NEED LV.", Align.Center))
+            Column(0, Icon(Icons.Lock, 46), level = Line(Theme.Golden with { Size = 30 }, "NEED LV.", Align.Center))
                 .Anchored(Anchor.AcrossMiddle)
-                .Padded((10, 0))
+                .Padded((6, 0))
         );
 }

@@ -93,7 +93,7 @@ sealed partial class ShopScene
             Card(
                 Row(
                     Icon(icon, 200),
-                    Column(10, Line(Theme.Heading, name), Ribbon("-50%", Theme.Alert).Sized(170)).Growing(),
+                    Column(10, Paragraph(Theme.Heading, name), Ribbon("-50%", Theme.Alert).Sized(170)).Growing(),
                     Column(10, CenteredRow(12, Word(Theme.Small, "was"), Struck(original)), button)
                         .Anchored(Anchor.AcrossMiddle)
                 )

@@ -25,7 +25,7 @@ static class TreeOwner
         var points = essence.Get<SkillPointsComponent>().currentSkillPoints;
         var count = Line(Theme.Heading, "Skill Points:")
             .Showing(label => label.SetParameter("POINTS", $"{points.Value}"));
-        var reset = PrimaryButton("RESET", Theme.Alert).Sized(260, 100).Bound().With<TReset>();
+        var reset = PrimaryButton("RESET", Theme.Alert).Sized(300, 100).Bound().With<TReset>();
         var advice = Paragraph(Theme.Small, hint).Padded((10, 0));
         var list = Column();
         return Column(

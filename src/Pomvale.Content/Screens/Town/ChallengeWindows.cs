@@ -16,7 +16,7 @@ static class ChallengeWindows
 
     public static readonly Template<Widget> EntryPart = new(() =>
     {
-        var (picture, amount) = (Icon(null, 104), Line(Theme.Heading).Growing());
+        var (picture, amount) = (Icon(null, 92), Line(Theme.Heading).Growing());
         var (isNew, special) = (
             Ribbon("New", Theme.Alert).Growing().Inactive(),
             Ribbon("Opens", Theme.Buy).Growing().Inactive()

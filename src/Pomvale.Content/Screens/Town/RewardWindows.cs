@@ -112,7 +112,7 @@ static class RewardWindows
         var countCards = CenteredRow(8, Icon(TownIcons.Cards, 56), cards).Inactive();
         var card = new RewardSkillCard
         {
-            viewTransform = Card().Padded((12, 24)).Sized(222),
+            viewTransform = Card().Padded((6, 24)).Sized(222),
             icon = Icon(null, 170),
             newCard = Ribbon("New", Theme.Alert).Pinned(Anchor.AcrossTop, new Insets(16, -24, 16)).Inactive(),
             spellCard = Stack(name, countCards).Inactive(),

@@ -40,9 +40,9 @@ static class SkillViews
     static Widget BuildPanel()
     {
         var picture = Icon(null, 120);
-        var requirement = Paragraph(Theme.Golden with { Size = 28 }, align: Align.Center).Sized(height: 76);
+        var requirement = Paragraph(Theme.Golden with { Size = 30 }, align: Align.Center).Sized(height: 86);
         var locked = new Image(Theme.CardBox, Theme.Panel.Faded(0.82f)) { BlocksPointer = true }.Add(
-            Column(2, Icon(Icons.Lock, 44), requirement.Padded((6, 0))).Anchored(Anchor.AcrossMiddle)
+            Column(2, Icon(Icons.Lock, 44), requirement.Padded((2, 0))).Anchored(Anchor.AcrossMiddle)
         );
         var dimmer = new Image(Theme.CardBox, Theme.Well.Faded(0.45f)).Inactive();
         var shade = new Image(Theme.CardBox, Theme.Well.Faded(0.7f)) { FillMode = FillMode.FromBottom }.Inactive();
