@@ -134,7 +134,9 @@ static class SystemOrder
                 // Owed runners are made in the frame in which they were counted, so they cannot be counted twice.
                 new ProcessGoblinsAmountSystem(engine, game, Runners.Template),
                 new LentRunnersSystem(engine, game, Runners.Template),
+                new PlayTimeSystem(game),
                 new GPSSystem(world, game),
+                new StatisticsPanelSystem(world, game),
                 // Earning.
                 new AutoClickSystem(world, game),
                 new TestGoblinSystem(engine),

@@ -80,6 +80,88 @@ public class IncomeTests
         );
     }
 
+    /// <summary>A reward collected in a game without income, and what comes of it.</summary>
+    static readonly Dictionary<string, (Func<TestGame> SetUp, Action<TestGame> Collect)> Rewards = new()
+    {
+        ["bank"] = (
+            () =>
+            {
+                var save = new SavedGame { ["bankCap.level"] = 10, ["bankMoney"] = BankCap.GetValue(10) };
+                var game = new TestGame(save.WithChallengesWon(1));
+                game.Visit("Bank");
+                game.Wait(1);
+                return game;
+            },
+            game => game.Click("Get")
+        ),
+        ["box"] = (
+            () =>
+            {
+                var game = new TestGame();
+                game.Click("Shop");
+                game.Wait(1);
+                return game;
+            },
+            game =>
+            {
+                game.Click("Box \"Beginner\"");
+                game.Click("Buy");
+                game.Wait(1);
+            }
+        ),
+        ["broken button"] = (
+            () =>
+            {
+                // The dwarf gives a rate for the reward to be worth seconds of, and strikes only after ten.
+                var game = new TestGame(new SavedGame { ["totalCurrency"] = 100, ["dwarf.level"] = 1 });
+                game.World.Post(new DamageComponent(1e9f));
+                game.Step(3);
+                return game;
+            },
+            game => game.Click("Get")
+        ),
+        ["chest"] = (
+            () =>
+                Runs.Started(
+                    Runs.Idle(challenge: 2)
+                        .WithActiveSkill(SkillFormulas.MidasFist)
+                        .WithActiveSkill(SkillFormulas.PowerDamage)
+                ),
+            game =>
+            {
+                Runs.Light(game, tiers: 5);
+                Runs.Collect(game);
+            }
+        ),
+    };
+
+    [Theory]
+    [InlineData("bank", false)]
+    [InlineData("box", false)]
+    [InlineData("broken button", false)]
+    [InlineData("chest", true)]
+    public void Money_from_the_bank_the_shop_or_a_broken_button_is_not_earned_but_a_chest_is(
+        string reward,
+        bool isEarned
+    )
+    {
+        var (setUp, collect) = Rewards[reward];
+        using var game = setUp();
+        var (money, earned) = (game.Money, game.Earned);
+        collect(game);
+
+        var paid = game.Money - money;
+        Assert.True(paid > 0, $"The {reward} paid nothing.");
+        Near.Equal(isEarned ? paid : 0, game.Earned - earned);
+    }
+
+    [Fact]
+    public void Every_source_of_money_says_whether_it_counts_as_earned()
+    {
+        foreach (var source in Enum.GetValues<MoneySource>())
+            Income.CountsAsEarned(source);
+    }
+
     static TestGame Played(SavedGame save)
     {
         var game = new TestGame(save);

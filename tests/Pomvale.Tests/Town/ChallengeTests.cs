@@ -9,7 +9,7 @@ public class ChallengeTests
     {
         using var game = new TestGame(SavedGame.Early.With("totalCurrency", 19_000));
         Assert.False(game.Button("Challenge").IsUsable);
-        game.State.Earn(1000);
+        game.State.Credit(MoneySource.Cheat, 1000);
         game.Step();
 
         game.Click("Challenge");

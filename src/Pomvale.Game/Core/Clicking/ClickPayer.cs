@@ -11,7 +11,7 @@ sealed class ClickPayer(World world, Singletons game)
     public void Pay(Entity clicker, Style style)
     {
         var value = game.Cursor.Get<CursorDataComponent>().clickPower * tapGps.LabFactor();
-        game.Pay(clicker, value);
+        game.Pay(MoneySource.Click, clicker, value);
         world.Post(new FloatingNumberRequest(style, value, buttonPosition));
     }
 }

@@ -83,7 +83,7 @@ public sealed class DwarfSystem(Engine engine, Singletons game, GlobalEvent onDw
         foreach (var research in labCrit)
             if (engine.Random.Chance(CritChance.GetChance() / 100))
                 amount *= Modifiers.Raise(research.Get<LabUpgradeComponent>().upgrade.impact);
-        game.Pay(dwarf, amount);
+        game.Pay(MoneySource.Strike, dwarf, amount);
 
         foreach (var research in labNuts)
             if (engine.Random.Chance(research.Get<LabUpgradeComponent>().upgrade.impact / 100))

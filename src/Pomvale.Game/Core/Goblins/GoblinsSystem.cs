@@ -30,7 +30,7 @@ public sealed class GoblinsSystem(World world, Singletons game) : UpdateSystem
             Raise<RadicalJumpMarker>(runner, ref stomp, radical, Style.Radical, dropsFraction: false);
 
             world.Post(new FloatingNumberRequest(stomp.Style, stomp.Amount, buttonPosition));
-            if (game.Pay(runner, stomp.Amount, countsTowardTotal: false))
+            if (game.Pay(MoneySource.Stomp, runner, stomp.Amount))
                 game.GoblinStats.Exp.Value += goblin.expReward * stomp.ExpMult;
             runner.Set(new CreateEnergyComponent(EnergyType.Third)).Set<JumpedGoblinMarker>();
         }

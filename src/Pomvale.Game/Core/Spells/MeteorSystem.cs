@@ -59,6 +59,6 @@ public sealed class MeteorSystem(Engine engine, Singletons game, ObjectPool mete
         // The meteor's own entity went with it into the pool, so the impact gets one of its own.
         var amount = pay.Amount;
         var impact = engine.World.Post(new FloatingNumberRequest(Style.Red, amount, target));
-        game.Pay(impact.Set(new CreateEnergyComponent(EnergyType.Forth)), amount);
+        game.Pay(MoneySource.Meteor, impact.Set(new CreateEnergyComponent(EnergyType.Forth)), amount);
     }
 }

@@ -150,7 +150,7 @@ public sealed class InterstitialSystem(
     void Pay(int reward)
     {
         preInterShown = false;
-        game.Data.currency.Value += reward;
+        game.Credit(MoneySource.AdBreak, reward);
         if (reward > 0)
             engine.World.Post(new CounterFlightRequest(Counter.Money));
     }

@@ -136,10 +136,7 @@ public sealed partial class RewardSystem : UpdateSystem
         uncollected.Value = null;
         engine.Saves.Request();
         if (bonus.TryGet(out GoldRewardComponent gold))
-        {
-            game.Data.currency.Value += gold.amount;
-            game.Data.totalCurrency.Value += gold.amount;
-        }
+            game.Credit(MoneySource.GoldBonus, gold.amount);
         else if (bonus.TryGet(out SpBonusComponent points))
         {
             points.sp.Value++;

@@ -35,7 +35,7 @@ public static class StoreRewards
         world.With<SpBonusComponent, GoblinsMarker, HermitMarker>().First<SpBonusComponent>().sp.Value += skillPoints;
         world.Post<UpdateSkillPointsMarker>().Set<GoblinsSkillsMarker>();
         world.Post<UpdateSkillPointsMarker>().Set<HermitSkillsMarker>();
-        game.Data.currency.Value += income;
+        game.Credit(MoneySource.Box, income);
     }
 }
 

@@ -89,7 +89,7 @@ public sealed class BotSystem(Engine engine, Singletons game, GlobalBool isOn) :
     void Grant()
     {
         ref var data = ref game.Data;
-        data.currency.Value += data.totalGps.Value * timeScale;
+        game.Credit(MoneySource.Bot, data.totalGps.Value * timeScale);
         game.GoblinStats.Exp.Value += data.geps.Value * timeScale;
         game.HermitStats.Exp.Value += data.heps.Value * timeScale;
         currentPlayTime += timeScale;

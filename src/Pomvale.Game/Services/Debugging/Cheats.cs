@@ -13,7 +13,7 @@ public sealed class ConsoleCheats(Singletons game) : ConsoleActions
     protected override void OnEnable()
     {
         foreach (var amount in Enumerable.Range(1, 12).Select(power => (float)Math.Pow(10, power)))
-            Register($"Add {amount.Format()} Money", () => game.Earn(amount));
+            Register($"Add {amount.Format()} Money", () => game.Credit(MoneySource.Cheat, amount));
         Register("Reset Money", () => game.Data.currency.Value = 0);
         Register("Add 100 Nuts", () => game.Data.nuts.Value += 100);
         Register("Add 1 Ticket", () => game.Data.tickets.Value += 1);

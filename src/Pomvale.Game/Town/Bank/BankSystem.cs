@@ -51,7 +51,7 @@ public sealed class BankSystem(World world, Singletons game, GlobalFloat bankMon
 
     void Collect(Entity button)
     {
-        game.Data.currency.Value += bankMoney.Value;
+        game.Credit(MoneySource.Bank, bankMoney.Value);
         bankMoney.Value = 0;
         fullBars.Consume<FullBankMarker>();
         button.Get<ParticlesSpawnerComponent>().Spawn();

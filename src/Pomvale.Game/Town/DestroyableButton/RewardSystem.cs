@@ -85,7 +85,7 @@ public sealed class RewardSystem(
 
     void Collect(ButtonReward reward)
     {
-        game.Data.currency.Value += reward.gold;
+        game.Credit(MoneySource.BrokenButton, reward.gold);
         Experience.Credit(world, game, reward.goblinExp, reward.hermitExp);
         uncollected.Value = null;
         buttons.SetOnAll<SetUpNewButtonMarker>();

@@ -17,7 +17,7 @@ sealed class ChallengeGrants(World world, Singletons game)
             switch (item.rewardType)
             {
                 case RewardType.Money:
-                    game.Earn(item.amount);
+                    game.Credit(MoneySource.Chest, item.amount);
                     break;
                 case RewardType.Nut:
                     game.Data.nuts.Value += (int)item.amount;

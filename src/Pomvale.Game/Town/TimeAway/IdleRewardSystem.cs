@@ -11,7 +11,7 @@ public sealed class IdleRewardSystem(World world, Singletons game, JsonVariable<
     {
         if (!window.IsClosing || uncollected.Value is not { } reward)
             return;
-        game.Earn(reward.presses);
+        game.Credit(MoneySource.TimeAway, reward.presses);
         Experience.Credit(world, game, reward.goblinExp, reward.hermitExp);
         uncollected.Value = null;
     }

@@ -35,7 +35,7 @@ public sealed class CoinCollectSystem(Engine engine, Singletons game) : UpdateSy
     void Pay(float amount)
     {
         var owed = game.Data.moneyInFlight;
-        game.Data.currency.Value += amount;
+        game.Credit(MoneySource.Coin, amount);
         // The coins' shares may not add up to the whole to the last bit.
         owed.Value = MathF.Max(0, owed.Value - amount);
     }
