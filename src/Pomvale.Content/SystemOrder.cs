@@ -173,7 +173,7 @@ static class SystemOrder
                 new AvailableUpgradeSystem(world),
                 new UpgradeButtonFillSystem(world, game),
                 new SaveNoticeSystem(engine),
-                new HintSystem(world),
+                new HintSystem(engine),
                 new CounterFlightSystem(world),
                 // These settle the requests on their pages before the window kit applies them.
                 new InnerTabSystem<GoblinTabsMarker>(world),

@@ -57,6 +57,10 @@ public class FeedbackTests
         using var game = new TestGame(SavedGame.Early.WithChallengesWon(won));
         game.Visit(building);
         Assert.Contains(hint, game.Texts);
+        Assert.False(
+            Overlap(CardOf(game, building).ShownBounds, Hint(game)),
+            $"The hint covers the sign of the {building}"
+        );
     }
 
     [Fact]
@@ -66,6 +70,8 @@ public class FeedbackTests
         StoreTests.OpenShop(game);
         StoreTests.Buy(game, "Box \"Beginner\"");
         Assert.Contains("Thank you! Beginner Box is yours.", game.Texts);
+        foreach (var box in new[] { "Beginner Box", "Skilled Box", "Pro Box" })
+            Assert.False(Overlap(CardOf(game, box).ShownBounds, Hint(game)), $"The hint covers the {box}");
     }
 
     [Fact]
@@ -97,6 +103,24 @@ public class FeedbackTests
         Assert.Equal(20, game.Money - before);
         Assert.NotEmpty(Flying(game));
     }
+
+    /// <summary>The card or sign that a shown text is written on.</summary>
+    static Image CardOf(TestGame game, string text) =>
+        game
+            .Engine.Canvas.Root.Descendants()
+            .OfType<Label>()
+            .First(label => label.IsShown && Player.Read(label) == text)
+            .Lineage()
+            .OfType<Image>()
+            .First();
+
+    static Rect Hint(TestGame game)
+    {
+        game.Engine.Canvas.UpdateLayout();
+        return game.Named("Hint").ShownBounds;
+    }
+
+    static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
     static IReadOnlyList<Node> Flying(TestGame game) =>
         game.All<FlightSkyComponent>().Single().Get<FlightSkyComponent>().sky.Children;

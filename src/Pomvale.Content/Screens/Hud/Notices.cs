@@ -7,7 +7,7 @@ static class Notices
 {
     public static Widget Build() => Stack(Hint(), Stack().As(out var sky).With(new FlightSkyComponent(sky)));
 
-    /// <summary>Under the top bars: a word on what a tap needs or what a purchase brought.</summary>
+    /// <summary>A word on what a tap needs or what a purchase brought.</summary>
     static Widget Hint()
     {
         var text = Paragraph(Theme.Strong, align: Align.Center).Named("Hint");
@@ -15,9 +15,9 @@ static class Notices
             new Image(RoundedSprite.Pill, Theme.Well.Faded(0.92f)).Padded((48, 18)).Add(text)
         );
         group.SetEnable(false);
-        return Stack(group)
-            .Sized(1100)
-            .Anchored(new Anchor(Align.Center, Align.Start), new Insets(Top: 380))
-            .With(new HintViewComponent(group, text));
+        var place = Stack(group).Sized(1100);
+        // Under the top bars, or over the active skills, which stand up to 320 above the bottom.
+        var (top, bottom) = (new Insets(Top: 380), new Insets(Bottom: 360));
+        return place.With(new HintViewComponent(group, text, place, top, bottom));
     }
 }

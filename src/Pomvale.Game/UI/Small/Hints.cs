@@ -3,17 +3,24 @@ namespace Pomvale.Features.View;
 /// <summary>A request to tell the player something in a line, such as what a tap that did nothing needs.</summary>
 public record struct HintRequest(string term, string parameter = "", string value = "");
 
-/// <summary>The line that hints are shown on; its group is hidden between them.</summary>
-public record struct HintViewComponent(CanvasGroup group, Label text);
+/// <summary>
+/// The line that hints are shown on; its group is hidden between them. It stands at one of two places: under the
+/// top bars, or above the active skills.
+/// </summary>
+public record struct HintViewComponent(CanvasGroup group, Label text, Widget place, Insets top, Insets bottom);
 
-/// <summary>Shows the latest hint for a moment, then lets it fade. A new one takes the place of the last.</summary>
-public sealed class HintSystem(World world) : UpdateSystem
+/// <summary>
+/// Shows the latest hint for a moment, then lets it fade. A new one takes the place of the last. A hint that a press
+/// asked for stands on the other half of the window, so that it never covers what was pressed; any other stands low,
+/// out of the way of the titles of windows and the town's signs.
+/// </summary>
+public sealed class HintSystem(Engine engine) : UpdateSystem
 {
     const float Shown = 2.5f;
     const float Fading = 0.4f;
 
-    readonly Filter requests = world.With<HintRequest>();
-    readonly Filter views = world.With<HintViewComponent>();
+    readonly Filter requests = engine.World.With<HintRequest>();
+    readonly Filter views = engine.World.With<HintViewComponent>();
     float left;
 
     public override void OnUpdate(float deltaTime)
@@ -37,9 +44,14 @@ public sealed class HintSystem(World world) : UpdateSystem
     void Show(HintRequest hint)
     {
         left = Shown;
+        var (input, canvas) = (engine.Input, engine.Canvas);
+        var isHigh = input.Pressed && canvas.Pointer.Y > canvas.Size.Y / 2;
         foreach (var view in views)
         {
-            var text = view.Get<HintViewComponent>().text;
+            var (text, place) = (view.Get<HintViewComponent>().text, view.Get<HintViewComponent>().place);
+            (place.Anchor, place.Margin) = isHigh
+                ? (new Anchor(Align.Center, Align.Start), view.Get<HintViewComponent>().top)
+                : (new Anchor(Align.Center, Align.End), view.Get<HintViewComponent>().bottom);
             text.Term = hint.term;
             if (hint.parameter.Length > 0)
                 text.SetParameter(hint.parameter, hint.value);
