@@ -21,13 +21,16 @@ public sealed class GameRun : IDisposable
         Translations.AddTo(Engine);
         Theme.Apply(Engine);
         Main = new MainScene(Engine, settings);
-        Engine.Install(SystemOrder.For(Engine, Main));
+        Order = SystemOrder.For(Engine, Main);
+        Engine.Install(Order);
+        ContentCheck.Require(this);
     }
 
     public static PortraitSprite Icon => Icons.Button;
 
     public Engine Engine { get; }
     public MainScene Main { get; }
+    internal Installer Order { get; }
 
     /// <summary>Something to draw while a run is set up. It is never stepped, so it never touches the save.</summary>
     public static Engine LoadingScreen(EngineSetup setup)

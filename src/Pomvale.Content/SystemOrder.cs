@@ -12,10 +12,9 @@ static class SystemOrder
 {
     public static Installer For(Engine engine, MainScene main)
     {
-        var (world, game) = (engine.World, main.Singletons);
+        var (world, game, saved) = (engine.World, main.Singletons, main.Saved);
         var (meteors, explosions) = (HermitScene.Meteors(), HermitScene.Explosions());
-        var (globals, haptics, mergeParticles) = (engine.Globals, engine.Services.Haptics, MergeScene.Particles());
-        var idleReward = globals.SavedRecord<IdleReward>("idleReward");
+        var (haptics, mergeParticles) = (engine.Services.Haptics, MergeScene.Particles());
         return new Installer
         {
             Initializers =
@@ -30,13 +29,13 @@ static class SystemOrder
                 new SpellbookInitializer(world, game, UpgradeCards.SkillButton),
                 new SpellInitializer(world, game),
                 new DwarfUpgradesInitializer(world, game, Icons.Dwarf, main.Tricks, UpgradeCards.DwarfRow),
-                new LabWindowInitializer(engine, game, LabResearches.List(globals), TownWindows.LabRow),
+                new LabWindowInitializer(engine, game, main.Researches, TownWindows.LabRow),
                 new SkillsInitializer(world, game, ActiveSkillScene.Info, SkillViews.Panel, SkillViews.SkillCard),
                 new BankWindowInitializer(
                     world,
                     game,
-                    TownScene.BankCap(globals),
-                    TownScene.BankGain(globals),
+                    main.BankUpgrades.Cap,
+                    main.BankUpgrades.Gain,
                     UpgradeCards.BankRow
                 ),
                 // Every button exists by now.
@@ -61,14 +60,8 @@ static class SystemOrder
                 // First, so that the whole frame agrees on whether a run holds the windows back.
                 new ChallengeHoldSystem(world, game),
                 // Time away. These read the saved rates before the first frame rewrites them.
-                new IdleRewardInitSystem(
-                    world,
-                    game,
-                    idleReward,
-                    LastSeen("idleReward.time"),
-                    globals.SavedBool("firstLaunch", initial: true)
-                ),
-                new BankSystem(world, game, globals.SavedFloat("bankMoney"), LastSeen("bank.time")),
+                new IdleRewardInitSystem(world, game, saved.IdleReward, saved.IdleRewardLastSeen, saved.FirstLaunch),
+                new BankSystem(world, game, saved.BankMoney, saved.BankLastSeen),
                 new StoreSubscriptionSystem(world, game),
                 // Pointer. A press in the world asks windows to close.
                 new ClickSystem(engine, game),
@@ -76,7 +69,7 @@ static class SystemOrder
                 new LockedTapHintSystem(engine),
                 new MergeSystem(engine, game, MergeScene.Runner, Runners.Template, mergeParticles),
                 new MergeTrafficSystem(world, game, MergeScene.Runner),
-                new MergeTutorial(engine, globals.SavedBool("mergeTutorial.isComplete")),
+                new MergeTutorial(engine, saved.MergeTutorialComplete),
                 // Buying. The rows are refreshed after the purchase that changed them.
                 // The store's set-up makes the store entity that its purchases need; grants and offers read this frame's.
                 new StoreLocalizationSystem(world, main.LocalizationEvent),
@@ -104,18 +97,18 @@ static class SystemOrder
                 new SpellBookLocalizationSystem(world, game, main.LocalizationEvent),
                 // A research that finished while the game was closed counts for the tickets of that time.
                 new ResearchSystem(engine, game),
-                new UpdateTicketsSystem(engine, game, new DoubleGlobal(globals).SavedAs("tickets.time")),
+                new UpdateTicketsSystem(engine, game, saved.TicketsTime),
                 new SkillSystem(engine, game, ActiveSkillScene.Fist),
                 // Collecting. It must see a window's close request before the window kit does.
-                new IdleRewardSystem(world, game, idleReward),
+                new IdleRewardSystem(world, game, saved.IdleReward),
                 new Features.Ads.RewardSystem(
                     engine,
                     game,
                     main.Ads,
                     main.InternetAvailable,
-                    globals.SavedBool("offerShown"),
+                    saved.NoAdsOfferShown,
                     BonusViews.Button,
-                    globals.SavedRecord<UncollectedBonus>("bonus.uncollected")
+                    saved.UncollectedBonus
                 ),
                 new AdErrorSystem(world, main.Ads.openErrorWindow),
                 main.AdsScene.Start(),
@@ -155,13 +148,7 @@ static class SystemOrder
                 // The button takes the damage that the run has left, and its reward is saved in the frame in which it
                 // breaks.
                 new ButtonHealthSystem(world, game, Button.Tiers),
-                new RewardSystem(
-                    engine,
-                    game,
-                    globals.SavedRecord<ButtonReward>("buttonReward"),
-                    RewardWindows.ButtonCard,
-                    Icons.Helmet
-                ),
+                new RewardSystem(engine, game, saved.ButtonReward, RewardWindows.ButtonCard, Icons.Helmet),
                 new TownLightSystem(engine, TownPlan.Home, TownScene.HomeHouses),
                 // Views. They see the finished frame.
                 new UpdateCurrencySystem(world),
@@ -203,20 +190,17 @@ static class SystemOrder
                 new TownToggleSystem(world, TownIcons.Town, Icons.Button),
                 // Services. The reports go by what this frame has published.
                 new TimerSystem(engine),
-                new EnableVibrationSystem(haptics, globals.SavedBool("enableVibration", initial: true)),
-                new AnalyticsReportSystem(world, new AnalyticsEvent(globals)),
+                new EnableVibrationSystem(haptics, saved.EnableVibration),
+                new AnalyticsReportSystem(world, new AnalyticsEvent(engine.Globals)),
                 main.Services.OnBoarding(game),
                 new PomvaleAnalyticsSystem(engine, game, [.. main.Tricks.Select(trick => trick.level)]),
             ],
             LateSystems =
             [
                 new RedesignedAnalyticsSystem(engine),
-                new VibrationSystem(haptics, new HapticsEvent(globals)),
+                new VibrationSystem(haptics, new HapticsEvent(engine.Globals)),
                 main.Services.Vibrations(game, main.OnDwarfAttack),
             ],
         };
-
-        GlobalVariableDateTime LastSeen(string key) =>
-            new GlobalVariableDateTime(globals, engine.WallClock).SavedAs(key);
     }
 }

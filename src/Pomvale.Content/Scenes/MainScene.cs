@@ -68,12 +68,22 @@ public sealed class MainScene
                 globals.SavedRecord<ChallengeOutcome>("challengeReward")
             ),
         };
+        Saved = SavedVariables(engine.WallClock);
         SkillTreeData.Create(engine, Singletons);
+        Researches = LabResearches.List(globals);
+        BankUpgrades = (TownScene.BankCap(globals), TownScene.BankGain(globals));
         Bonuses = BonusScene.Create(engine, Singletons);
         world.Commit();
     }
 
     public Singletons Singletons { get; }
+
+    /// <summary>The saved variables of single features.</summary>
+    public SavedState Saved { get; }
+
+    /// <summary>In the order of the lab's rows.</summary>
+    public IReadOnlyList<Research> Researches { get; }
+    internal (UpgradeConfig Cap, UpgradeConfig Gain) BankUpgrades { get; }
 
     /// <summary>The player closed a window, which may be a moment for an ad.</summary>
     public GlobalEvent<bool> WindowClosedAdStart { get; }
@@ -152,6 +162,26 @@ public sealed class MainScene
                 new("Notices", () => engine.Canvas.Add(Notices.Build())),
             ],
         };
+
+    SavedState SavedVariables(TimeProvider clock)
+    {
+        return new()
+        {
+            IdleReward = globals.SavedRecord<IdleReward>("idleReward"),
+            IdleRewardLastSeen = LastSeen("idleReward.time"),
+            FirstLaunch = globals.SavedBool("firstLaunch", initial: true),
+            BankMoney = globals.SavedFloat("bankMoney"),
+            BankLastSeen = LastSeen("bank.time"),
+            TicketsTime = new DoubleGlobal(globals).SavedAs("tickets.time"),
+            ButtonReward = globals.SavedRecord<ButtonReward>("buttonReward"),
+            UncollectedBonus = globals.SavedRecord<UncollectedBonus>("bonus.uncollected"),
+            MergeTutorialComplete = globals.SavedBool("mergeTutorial.isComplete"),
+            NoAdsOfferShown = globals.SavedBool("offerShown"),
+            EnableVibration = globals.SavedBool("enableVibration", initial: true),
+        };
+
+        GlobalVariableDateTime LastSeen(string key) => new GlobalVariableDateTime(globals, clock).SavedAs(key);
+    }
 
     Entity Levelled(string name, int start = 0) =>
         world.Post(new LevelComponent(globals.SavedInt($"{name}.level", start)));

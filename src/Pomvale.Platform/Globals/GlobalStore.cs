@@ -9,6 +9,7 @@ public sealed class GlobalStore(Preferences preferences)
 
     readonly List<Global> published = [];
     readonly Dictionary<string, GlobalVariable> saved = [];
+    readonly List<string> repeatedKeys = [];
 
     public GlobalEvent Event() => new(this);
 
@@ -31,12 +32,22 @@ public sealed class GlobalStore(Preferences preferences)
     public JsonVariable<T?> SavedRecord<T>(string key)
         where T : class => new JsonVariable<T?>(this, null).SavedAs(key);
 
+    /// <summary>
+    /// Each key that another variable was saved as already, once for each repeat. Only the first variable of a key is
+    /// loaded and saved, so a repeat is a fault of whoever declared it; the store lists them all rather than stop at
+    /// the first.
+    /// </summary>
+    public IReadOnlyList<string> RepeatedKeys => repeatedKeys;
+
     internal void Watch(Global global) => published.Add(global);
 
     internal void Keep(GlobalVariable variable, string key)
     {
         if (!saved.TryAdd(KeyPrefix + key, variable))
-            throw new InvalidOperationException($"Two variables are saved as \"{key}\".");
+        {
+            repeatedKeys.Add(key);
+            return;
+        }
         if (preferences.GetString(KeyPrefix + key) is { } text)
             variable.Load(text);
     }

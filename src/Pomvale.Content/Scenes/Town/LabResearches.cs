@@ -1,25 +1,52 @@
 namespace Pomvale.Content.Scenes;
 
+/// <summary>
+/// The lab's researches, one row each: its marker, the key its state is saved under (after <c>lab.</c>), its impact
+/// at a level, its icon, its name and the term of its description. The ticket cap has prices of its own.
+/// </summary>
 static class LabResearches
 {
     /// <summary>In the order of the lab's rows.</summary>
-    public static LabUpgradeData[] List(GlobalStore globals)
+    public static Research[] List(GlobalStore globals)
     {
+        // csharpier-ignore
         return
         [
-            Research("researchSpeed", PowerIcons.ResearchSpeed, "Research Speed", "TERM_RESEARCH_DURATION"),
-            Research("gpsArrows", PowerIcons.StrongArrows, "Strong Arrows", "TERM_RESEARCH_ARROWS_DMG"),
-            Research("hermitBoost", PowerIcons.HermitBoost, "Hermit Boost", "TERM_RESEARCH_HERMIT"),
-            Research("runnerBoost", PowerIcons.RunnerBoost, "Runner Boost", "TERM_RESEARCH_RUNNERS"),
-            Research("exp", PowerIcons.Experience, "Exp", "TERM_RESEARCH_EXP"),
-            Research("skillsCooldownDecay", PowerIcons.SkillCooldown, "Skills cooldown", "TERM_RESEARCH_SKILL_CD"),
-            Research("nutChance", PowerIcons.NutAttack, "Dwarf Nut Attack", "TERM_RESEARCH_DWARF_NUT"),
-            Research("critChance", PowerIcons.DwarfCrits, "Dwarf Crits", "TERM_RESEARCH_DWARF_DMG"),
-            Research("ticketCap", PowerIcons.TicketCap, "Ticket Cap", "TERM_RESEARCH_TICKET_CAP"),
-            Research("ticketDecay", PowerIcons.TicketCooldown, "Tickets Cooldown", "TERM_RESEARCH_TICKET_RATE"),
+            Row<ResearchSpeedMarker>("researchSpeed", ResearchSpeed.GetSpeed,
+                PowerIcons.ResearchSpeed, "Research Speed", "TERM_RESEARCH_DURATION"),
+            Row<TapGpsMarker>("gpsArrows", GpsArrows.GetImpact,
+                PowerIcons.StrongArrows, "Strong Arrows", "TERM_RESEARCH_ARROWS_DMG"),
+            Row<HermitBoostMarker>("hermitBoost", HermitBoost.GetBoost,
+                PowerIcons.HermitBoost, "Hermit Boost", "TERM_RESEARCH_HERMIT"),
+            Row<RunnerBoostMarker>("runnerBoost", RunnerBoost.GetBoost,
+                PowerIcons.RunnerBoost, "Runner Boost", "TERM_RESEARCH_RUNNERS"),
+            Row<ExpMarker>("exp", Exp.GetImpact,
+                PowerIcons.Experience, "Exp", "TERM_RESEARCH_EXP"),
+            Row<SkillsRegenDecayMarker>("skillsCooldownDecay", SkillsCooldownDecay.GetDecay,
+                PowerIcons.SkillCooldown, "Skills cooldown", "TERM_RESEARCH_SKILL_CD"),
+            Row<NutChanceMarker>("nutChance", NutChance.GetChance,
+                PowerIcons.NutAttack, "Dwarf Nut Attack", "TERM_RESEARCH_DWARF_NUT"),
+            Row<CritChanceMarker>("critChance", CritChance.GetImpact,
+                PowerIcons.DwarfCrits, "Dwarf Crits", "TERM_RESEARCH_DWARF_DMG"),
+            Row<TicketCapMarker>("ticketCap", MaxTickets.GetCap,
+                PowerIcons.TicketCap, "Ticket Cap", "TERM_RESEARCH_TICKET_CAP", MaxTickets.GetCost),
+            Row<TicketCooldownMarker>("ticketDecay", TicketDecay.GetDecay,
+                PowerIcons.TicketCooldown, "Tickets Cooldown", "TERM_RESEARCH_TICKET_RATE"),
         ];
 
-        LabUpgradeData Research(string key, Sprite icon, string name, string description) =>
-            new(icon, name, description, new UpgradeVariable(globals).SavedAs($"lab.{key}"));
+        Research Row<TMarker>(
+            string key,
+            Func<int, float> impact,
+            Sprite icon,
+            string name,
+            string description,
+            Func<int, int>? cost = null
+        )
+            where TMarker : struct, IResearchMarker =>
+            Research.Of<TMarker>(
+                new(icon, name, description, new UpgradeVariable(globals).SavedAs($"lab.{key}")),
+                impact,
+                cost
+            );
     }
 }

@@ -31,22 +31,24 @@ public struct NoNutsMarker;
 /// <summary>Asks for every row's duration to be scaled by the research speed.</summary>
 public struct UpdateResearchTimeMarker;
 
-public struct ResearchSpeedMarker;
+// A marker for each research. The content lists each with its formulas, icon and terms in one row.
 
-public struct TapGpsMarker;
+public struct ResearchSpeedMarker : IResearchMarker;
 
-public struct HermitBoostMarker;
+public struct TapGpsMarker : IResearchMarker;
 
-public struct RunnerBoostMarker;
+public struct HermitBoostMarker : IResearchMarker;
 
-public struct ExpMarker;
+public struct RunnerBoostMarker : IResearchMarker;
 
-public struct SkillsRegenDecayMarker;
+public struct ExpMarker : IResearchMarker;
 
-public struct NutChanceMarker;
+public struct SkillsRegenDecayMarker : IResearchMarker;
 
-public struct CritChanceMarker;
+public struct NutChanceMarker : IResearchMarker;
 
-public struct TicketCapMarker;
+public struct CritChanceMarker : IResearchMarker;
 
-public struct TicketCooldownMarker;
+public struct TicketCapMarker : IResearchMarker;
+
+public struct TicketCooldownMarker : IResearchMarker;

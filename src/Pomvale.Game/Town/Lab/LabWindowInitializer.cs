@@ -2,12 +2,12 @@ using Sablewick;
 
 namespace Pomvale.Features.Town;
 
-/// <summary>Builds the ten rows of the lab. Their impacts count whether or not the building is open yet.</summary>
+/// <summary>Builds a lab row for each research. Their impacts count whether or not the building is open yet.</summary>
 /// <param name="researches">In the order of the rows.</param>
 public sealed class LabWindowInitializer(
     Engine engine,
     Singletons game,
-    IReadOnlyList<LabUpgradeData> researches,
+    IReadOnlyList<Research> researches,
     Template<Widget> rowTemplate
 ) : Initializer
 {
@@ -15,28 +15,20 @@ public sealed class LabWindowInitializer(
 
     public override void OnAwake()
     {
-        InitializeUpgrade<ResearchSpeedMarker>(ResearchSpeed.GetSpeed);
-        InitializeUpgrade<TapGpsMarker>(GpsArrows.GetImpact);
-        InitializeUpgrade<HermitBoostMarker>(HermitBoost.GetBoost);
-        InitializeUpgrade<RunnerBoostMarker>(RunnerBoost.GetBoost);
-        InitializeUpgrade<ExpMarker>(Exp.GetImpact);
-        InitializeUpgrade<SkillsRegenDecayMarker>(SkillsCooldownDecay.GetDecay);
-        InitializeUpgrade<NutChanceMarker>(NutChance.GetChance);
-        InitializeUpgrade<CritChanceMarker>(CritChance.GetImpact);
-        InitializeUpgrade<TicketCapMarker>(MaxTickets.GetCap, MaxTickets.GetCost);
-        InitializeUpgrade<TicketCooldownMarker>(TicketDecay.GetDecay);
+        foreach (var research in researches)
+            InitializeUpgrade(research);
 
         if (rows.Exists(row => row.upgrade.Saved.isUpgrading))
             CoverAll();
     }
 
-    void InitializeUpgrade<TMarker>(Func<int, float> getImpact, Func<int, int>? getCost = null)
-        where TMarker : struct
+    void InitializeUpgrade(Research research)
     {
-        engine.Log.Info(typeof(TMarker).Name);
-        var entity = rowTemplate.Instantiate(engine.World.Single<LabUpgradesComponent>().transform).Entity;
-        ref var row = ref entity.Set<TMarker>().Get<LabUpgradeComponent>();
-        row.upgrade = new Upgrade(researches[rows.Count], getImpact, getCost ?? Lab.GetCost);
+        engine.Log.Info(research.Marker.Name);
+        var list = engine.World.Single<LabUpgradesComponent>().transform;
+        var entity = research.Mark(rowTemplate.Instantiate(list).Entity);
+        ref var row = ref entity.Get<LabUpgradeComponent>();
+        row.upgrade = research.Upgrade();
         row.icon.Sprite = row.upgrade.data.icon;
         row.Refresh();
         rows.Add(row);

@@ -1,0 +1,45 @@
+using Pomvale.Content;
+
+namespace Pomvale.Tests;
+
+public class ContentCheckTests
+{
+    [Fact]
+    public void The_games_content_passes_every_check()
+    {
+        using var game = new TestGame();
+        Assert.Empty(ContentCheck.Faults(game.Run));
+    }
+
+    [Fact]
+    public void Each_check_names_what_is_wrong()
+    {
+        using var game = new TestGame();
+        var (world, globals, researches) = (game.World, game.Engine.Globals, game.Run.Main.Researches);
+        var icons = game.Engine.Scene.FindBehaviour<MonoData>()!.icons;
+        globals.SavedBool("nuts");
+
+        Assert.Equal(
+            [
+                "ExpMarker has 2 rows among the lab's researches.",
+                "TapGpsMarker has no row among the lab's researches.",
+                "The reward Nut has no icon.",
+                "FocusSystem stands 2 times in the system order.",
+                "\"nuts\" is the key of 2 saved variables.",
+            ],
+            [
+                .. ContentCheck.ResearchRows([
+                    .. researches.Where(row => row.Marker != typeof(TapGpsMarker)),
+                    Row<ExpMarker>(),
+                ]),
+                .. ContentCheck.RewardIcons(icons.Where(icon => icon.Key != RewardType.Nut).ToDictionary()),
+                .. ContentCheck.SystemsOnce(
+                    new Installer { Systems = [new FocusSystem(world), new HintSystem(world), new FocusSystem(world)] }
+                ),
+                .. ContentCheck.KeysOnce(globals),
+            ]
+        );
+
+        Research Row<TMarker>() => researches.Single(row => row.Marker == typeof(TMarker));
+    }
+}
