@@ -34,7 +34,10 @@ public class ContentCheckTests
                 ]),
                 .. ContentCheck.RewardIcons(icons.Where(icon => icon.Key != RewardType.Nut).ToDictionary()),
                 .. ContentCheck.SystemsOnce(
-                    new Installer { Systems = [new FocusSystem(world), new HintSystem(world), new FocusSystem(world)] }
+                    new Installer
+                    {
+                        Systems = [new FocusSystem(world), new HintSystem(game.Engine), new FocusSystem(world)],
+                    }
                 ),
                 .. ContentCheck.KeysOnce(globals),
             ]
