@@ -96,12 +96,10 @@ public sealed partial class RewardSystem : UpdateSystem
     void Keep()
     {
         foreach (var bonus in currentBonus)
-        {
-            var gold = 0f;
-            if (bonus.Has<GoldRewardComponent>())
-                bonus.Set(new GoldRewardComponent(gold = GoldAmount()));
-            uncollected.Value = new UncollectedBonus(bonus.Get<BonusInfoComponent>().name, gold);
-        }
+            uncollected.Value = new UncollectedBonus(
+                bonus.Get<BonusInfoComponent>().name,
+                bonus.Kind.Promise(bonus, game)
+            );
         engine.Saves.Request();
         SetupBonusWindow();
     }
@@ -122,9 +120,7 @@ public sealed partial class RewardSystem : UpdateSystem
             return;
         }
         bonus.Set<CurrentBonusMarker>();
-        // The gold that was promised, whatever the income is now.
-        if (bonus.Has<GoldRewardComponent>())
-            bonus.Set(new GoldRewardComponent(kept.gold));
+        bonus.Kind.Recall(bonus, kept.gold);
         engine.World.Commit();
         SetupBonusWindow();
     }
@@ -135,18 +131,7 @@ public sealed partial class RewardSystem : UpdateSystem
         bonus.Remove<CurrentBonusMarker>();
         uncollected.Value = null;
         engine.Saves.Request();
-        if (bonus.TryGet(out GoldRewardComponent gold))
-        {
-            game.Data.currency.Value += gold.amount;
-            game.Data.totalCurrency.Value += gold.amount;
-        }
-        else if (bonus.TryGet(out SpBonusComponent points))
-        {
-            points.sp.Value++;
-            SkillPoints.RequestBoth(engine.World);
-        }
-        else
-            bonus.StartBonus();
+        bonus.Kind.Pay(bonus, game, engine.World);
     }
 
     void Offer(float deltaTime)
@@ -170,27 +155,11 @@ public sealed partial class RewardSystem : UpdateSystem
         view.bonus = bonus;
         view.tmp?.Term = name;
         view.icon?.Sprite = icon;
-        view.amount?.Text = ShortValue(bonus);
+        view.amount?.Text = bonus.Kind.ShortValue(bonus, game);
         entity.Set(new ActiveComponent(AdsConfig.GetDuration()));
         entity.Get<ButtonComponent>().button.Clicked += () => OnClick(entity);
         SendEvent(Provider, "Rewarded ready", new() { [name] = "" });
     }
-
-    float GoldAmount() => game.Data.totalGps.Value * AdsConfig.rewardedTime + 100;
-
-    /// <summary>What the button promises, in a word.</summary>
-    string ShortValue(Entity bonus) =>
-        bonus switch
-        {
-            // What the window will pay, not the income alone: a new player would otherwise be promised 0 gold.
-            _ when bonus.Has<GoldRewardComponent>() => GoldAmount().Format(),
-            _ when bonus.TryGet(out CursorBonusComponent cursors) => "+" + cursors.amount.Value.Plain(),
-            _ when bonus.TryGet(out RunnerBonusComponent runners) => "+" + runners.amount.Value.Plain(),
-            _ when bonus.TryGet(out ExpBonusComponent exp) => "x" + exp.factor.Value.Format(),
-            _ when bonus.TryGet(out SpeedBonusComponent speed) => "x" + speed.factor.Value.Format(),
-            _ when bonus.TryGet(out MoneyBonusComponent money) => "x" + money.factor.Value.Format(),
-            _ => "+1",
-        };
 
     void OnClick(Entity button)
     {
