@@ -16,6 +16,7 @@ static class SystemOrder
         var (meteors, explosions) = (HermitScene.Meteors(), HermitScene.Explosions());
         var (globals, haptics, mergeParticles) = (engine.Globals, engine.Services.Haptics, MergeScene.Particles());
         var idleReward = globals.SavedRecord<IdleReward>("idleReward");
+        var bonusAds = new BonusAdSystem(engine, game, main.Ads, main.InternetAvailable);
         return new Installer
         {
             Initializers =
@@ -108,15 +109,20 @@ static class SystemOrder
                 new SkillSystem(engine, game, ActiveSkillScene.Fist),
                 // Collecting. It must see a window's close request before the window kit does.
                 new IdleRewardSystem(world, game, idleReward),
+                // The free bonuses. What a window starts and what is offered count from the next frame, so the
+                // countdown comes before the windows, and the offer after what ages its buttons.
+                new BonusCountdownSystem(world),
                 new Features.Ads.RewardSystem(
                     engine,
                     game,
                     main.Ads,
-                    main.InternetAvailable,
                     globals.SavedBool("offerShown"),
-                    BonusViews.Button,
+                    bonusAds.Chosen,
                     globals.SavedRecord<UncollectedBonus>("bonus.uncollected")
                 ),
+                bonusAds,
+                new SunbeamSystem(world),
+                new BonusOfferSystem(engine, game, BonusViews.Button, bonusAds.Press),
                 new AdErrorSystem(world, main.Ads.openErrorWindow),
                 main.AdsScene.Start(),
                 main.AdsScene.Interstitials(game),

@@ -59,4 +59,17 @@ public static class BonusExtensions
         /// <summary>Asks for every stat that a bonus of this kind feeds.</summary>
         public void RequestBonusStats() => bonus.Kind.RequestStats(bonus);
     }
+
+    extension(Entity button)
+    {
+        /// <summary>An offered button goes, and its bonus may be offered again.</summary>
+        public void RetireOffer()
+        {
+            var view = button.Get<RewardComponent>();
+            view.bonus.Set<FreeBonusMarker>();
+            button.Remove<ActiveComponent>();
+            view.canvasGroup.SetEnable(false);
+            view.element?.Destroy();
+        }
+    }
 }
