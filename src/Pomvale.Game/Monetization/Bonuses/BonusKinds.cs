@@ -76,6 +76,7 @@ public static class BonusKinds
         .Posts<UpdateClickPowerMarker>()
         .Posts<UpdateDwarfStatsMarker>();
 
+    // Every row above. A bonus whose component none of them fits stops the game as it starts.
     static readonly BonusKind[] All = [gold, skillPoint, cursors, runners, experience, speed, income];
 
     /// <summary>The kind whose component the bonus carries.</summary>
