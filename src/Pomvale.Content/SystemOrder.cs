@@ -15,6 +15,7 @@ static class SystemOrder
         var (world, game, saved) = (engine.World, main.Singletons, main.Saved);
         var (meteors, explosions) = (HermitScene.Meteors(), HermitScene.Explosions());
         var (haptics, mergeParticles) = (engine.Services.Haptics, MergeScene.Particles());
+        var bonusAds = new BonusAdSystem(engine, game, main.Ads, main.InternetAvailable);
         return new Installer
         {
             Initializers =
@@ -101,15 +102,20 @@ static class SystemOrder
                 new SkillSystem(engine, game, ActiveSkillScene.Fist),
                 // Collecting. It must see a window's close request before the window kit does.
                 new IdleRewardSystem(world, game, saved.IdleReward),
+                // The free bonuses. What a window starts and what is offered count from the next frame, so the
+                // countdown comes before the windows, and the offer after what ages its buttons.
+                new BonusCountdownSystem(world),
                 new Features.Ads.RewardSystem(
                     engine,
                     game,
                     main.Ads,
-                    main.InternetAvailable,
                     saved.NoAdsOfferShown,
-                    BonusViews.Button,
+                    bonusAds.Chosen,
                     saved.UncollectedBonus
                 ),
+                bonusAds,
+                new SunbeamSystem(world),
+                new BonusOfferSystem(engine, game, BonusViews.Button, bonusAds.Press),
                 new AdErrorSystem(world, main.Ads.openErrorWindow),
                 main.AdsScene.Start(),
                 main.AdsScene.Interstitials(game),

@@ -1,74 +1,50 @@
+using static Pomvale.Features.Ads.BonusKinds;
+
 namespace Pomvale.Content.Screens;
 
-/// <summary>The seven free bonuses, each offered once it is of use.</summary>
+/// <summary>
+/// The seven free bonuses: the key each is saved under, its kind, its name and icon, and the value that unlocks it
+/// once it is of use.
+/// </summary>
 static class BonusScene
 {
     /// <summary>Seconds before the same bonus button could come back; every used button goes at once.</summary>
     const float InstantCooldown = 60;
     const float TimedCooldown = 180;
 
+    readonly record struct Row(
+        string Key,
+        BonusKind Kind,
+        string Name,
+        Sprite Icon,
+        float Cooldown,
+        Func<Singletons, GlobalInt> Unlock
+    );
+
+    // csharpier-ignore
+    static readonly Row[] Rows =
+    [
+        new("gold", gold, "Gold", BonusIcons.Gold, InstantCooldown, game => game.Data.clicks),
+        new("skillPoint", skillPoint, "Skill Point", BonusIcons.SkillPoint, InstantCooldown, game => game.Goblin.Level),
+        new("cursor", cursors, "Cursors", BonusIcons.Cursor, TimedCooldown, game => game.Cursor.Level),
+        new("runner", runners, "Runners", BonusIcons.Runner, TimedCooldown, game => game.Goblin.Level),
+        new("exp", experience, "Experience", BonusIcons.Exp, TimedCooldown, game => game.Goblin.Level),
+        new("speed", speed, "Speed", BonusIcons.Speed, TimedCooldown, game => game.Cursor.Level),
+        new("money", income, "Income", BonusIcons.Money, TimedCooldown, game => game.Data.clicks),
+    ];
+
     public static IReadOnlyList<Entity> Create(Engine engine, Singletons game)
     {
         var (world, globals) = (engine.World, engine.Globals);
-        // The pool that counts for both trees is where the given points go.
+        // The skill-point bonus is the pool that counts for both trees, which must be found.
         world.Commit();
-        var bonusPoints = world.With<SpBonusComponent, GoblinsMarker, HermitMarker>().ToFilter().First;
         return
         [
-            Bonus(
-                world.Post(new GoldRewardComponent()),
-                "gold",
-                "Gold",
-                InstantCooldown,
-                BonusIcons.Gold,
-                game.Data.clicks
-            ),
-            Bonus(bonusPoints, "skillPoint", "Skill Point", InstantCooldown, BonusIcons.SkillPoint, game.Goblin.Level),
-            Timed(
-                new CursorBonusComponent(Int("cursor.amount")),
-                "cursor",
-                "Cursors",
-                BonusIcons.Cursor,
-                game.Cursor.Level
-            ),
-            Timed(
-                new RunnerBonusComponent(Int("runner.amount")),
-                "runner",
-                "Runners",
-                BonusIcons.Runner,
-                game.Goblin.Level
-            ),
-            Timed(new ExpBonusComponent(Float("exp.factor")), "exp", "Experience", BonusIcons.Exp, game.Goblin.Level),
-            Timed(
-                new SpeedBonusComponent(Float("speed.factor")),
-                "speed",
-                "Speed",
-                BonusIcons.Speed,
-                game.Cursor.Level
-            ),
-            Timed(
-                new MoneyBonusComponent(Float("money.factor")),
-                "money",
-                "Income",
-                BonusIcons.Money,
-                game.Data.clicks
+            .. Rows.Select(row =>
+                row.Kind.Equip(world, globals, $"bonus.{row.Key}")
+                    .Set(new BonusInfoComponent(row.Name, row.Cooldown, row.Icon))
+                    .Set(new ConditionComponent(row.Unlock(game), 1))
             ),
         ];
-
-        Entity Timed<TKind>(TKind kind, string key, string name, Sprite icon, GlobalInt unlock)
-            where TKind : struct =>
-            Bonus(world.Post(kind), key, name, TimedCooldown, icon, unlock)
-                .Set(new BonusDurationComponent(Float($"{key}.duration"), Int($"{key}.durationLevel")))
-                .Set<ActiveBonusMarker>();
-
-        Entity Bonus(Entity bonus, string key, string name, float cooldown, Sprite icon, GlobalInt unlock) =>
-            bonus
-                .Set(new BonusInfoComponent(name, cooldown, icon))
-                .Set(new LevelComponent(Int($"{key}.level")))
-                .Set(new ConditionComponent(unlock, 1));
-
-        GlobalInt Int(string key) => globals.SavedInt($"bonus.{key}");
-
-        GlobalFloat Float(string key) => globals.SavedFloat($"bonus.{key}");
     }
 }

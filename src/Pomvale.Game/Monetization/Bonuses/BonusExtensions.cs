@@ -4,6 +4,9 @@ public static class BonusExtensions
 {
     extension(Entity bonus)
     {
+        /// <summary>The row of the bonus's kind.</summary>
+        public BonusKind Kind => BonusKinds.Of(bonus);
+
         /// <summary>Stops a timed bonus, hides its bar and takes it out of the stats.</summary>
         public void EndBonus()
         {
@@ -27,34 +30,7 @@ public static class BonusExtensions
         }
 
         /// <summary>Sets what a timed bonus gives from its level, and how long it runs from its duration level.</summary>
-        public void SetFromLevels()
-        {
-            if (!bonus.TryGet(out BonusDurationComponent duration))
-                return;
-            var (value, time) = (bonus.Level.Value, duration.level.Value);
-            if (bonus.TryGet(out CursorBonusComponent cursors))
-                (cursors.amount.Value, duration.duration.Value) = (
-                    CursorBonus.GetAmount(value),
-                    CursorBonus.GetDuration(time)
-                );
-            if (bonus.TryGet(out RunnerBonusComponent runners))
-                (runners.amount.Value, duration.duration.Value) = (
-                    RunnerBonus.GetAmount(value),
-                    RunnerBonus.GetDuration(time)
-                );
-            if (bonus.TryGet(out ExpBonusComponent exp))
-                (exp.factor.Value, duration.duration.Value) = (ExpBonus.GetFactor(value), ExpBonus.GetDuration(time));
-            if (bonus.TryGet(out SpeedBonusComponent speed))
-                (speed.factor.Value, duration.duration.Value) = (
-                    SpeedBonus.GetFactor(value),
-                    SpeedBonus.GetDuration(time)
-                );
-            if (bonus.TryGet(out MoneyBonusComponent money))
-                (money.factor.Value, duration.duration.Value) = (
-                    MoneyBonus.GetFactor(value),
-                    MoneyBonus.GetDuration(time)
-                );
-        }
+        public void SetFromLevels() => bonus.Kind.SetFromLevels(bonus);
 
         /// <summary>Raises what the bonus gives by a level.</summary>
         public void UpgradeValue()
@@ -81,22 +57,19 @@ public static class BonusExtensions
         }
 
         /// <summary>Asks for every stat that a bonus of this kind feeds.</summary>
-        public void RequestBonusStats()
+        public void RequestBonusStats() => bonus.Kind.RequestStats(bonus);
+    }
+
+    extension(Entity button)
+    {
+        /// <summary>An offered button goes, and its bonus may be offered again.</summary>
+        public void RetireOffer()
         {
-            if (bonus.Has<CursorBonusComponent>())
-                bonus.Set<UpdateCursorAmountMarker>();
-            if (bonus.Has<RunnerBonusComponent>())
-                bonus.Set<UpdateGoblinAmountMarker>();
-            if (bonus.Has<ExpBonusComponent>())
-                bonus.Set<UpdateHermitExpRewardMarker>().Set<UpdateGoblinExpMarker>();
-            if (bonus.Has<SpeedBonusComponent>())
-                bonus
-                    .Set<UpdateManaRegenMarker>()
-                    .Set<UpdateSpeedMarker>()
-                    .Set<UpdateCursorSpeed>()
-                    .Set<UpdateDwarfStatsMarker>();
-            if (bonus.Has<MoneyBonusComponent>())
-                bonus.Set<UpdatePowerMarker>().Set<UpdateClickPowerMarker>().Set<UpdateDwarfStatsMarker>();
+            var view = button.Get<RewardComponent>();
+            view.bonus.Set<FreeBonusMarker>();
+            button.Remove<ActiveComponent>();
+            view.canvasGroup.SetEnable(false);
+            view.element?.Destroy();
         }
     }
 }

@@ -3,62 +3,44 @@ using static Analytics.RedesignedAnalyticsSystem;
 namespace Pomvale.Features.Ads;
 
 /// <summary>
-/// Offers a free bonus now and then, shows its ad and its window, gives it when the window closes, and runs the timed
-/// ones down to their end.
+/// Opens the window of the bonus that was chosen, keeps it until it is collected, and gives it when the window
+/// closes. Enough closed windows bring the offer to remove ads.
 /// </summary>
 public sealed partial class RewardSystem : UpdateSystem
 {
-    const string Provider = "AppMetrica";
-
     readonly Engine engine;
     readonly Singletons game;
     readonly AdEvents ads;
-    readonly GlobalBool hasInternet;
     readonly GlobalBool offerShown;
-    readonly Template<Widget> rewardTemplate;
     readonly GlobalEvent activateBonus;
     readonly JsonVariable<UncollectedBonus?> uncollected;
 
-    readonly Filter activeButtons;
     readonly Filter currentBonus;
     readonly Filter rewardWindow;
     readonly Filter rewardWindowClosed;
-    readonly Filter freeBonuses;
-    readonly Filter runningBonuses;
 
-    Widget parentPanel = null!;
     long adsLeftBeforeOffer;
-    float cooldown = AdsConfig.GetRewardCooldown();
 
+    /// <param name="activateBonus">A bonus was chosen, and its window is to open.</param>
     public RewardSystem(
         Engine engine,
         Singletons game,
         AdEvents ads,
-        GlobalBool hasInternet,
         GlobalBool offerShown,
-        Template<Widget> rewardTemplate,
+        GlobalEvent activateBonus,
         JsonVariable<UncollectedBonus?> uncollected
     )
     {
-        (this.engine, this.game, this.ads, this.hasInternet) = (engine, game, ads, hasInternet);
-        (this.offerShown, this.rewardTemplate, this.uncollected) = (offerShown, rewardTemplate, uncollected);
-        activateBonus = engine.Globals.Event();
+        (this.engine, this.game, this.ads, this.offerShown) = (engine, game, ads, offerShown);
+        (this.activateBonus, this.uncollected) = (activateBonus, uncollected);
         var world = engine.World;
-        activeButtons = world.With<RewardComponent, ButtonComponent, ActiveComponent>();
         currentBonus = world.With<BonusInfoComponent, CurrentBonusMarker>();
         rewardWindow = world.With<WindowComponent, BonusRewardMarker>();
         rewardWindowClosed = world.With<WindowComponent, BonusRewardMarker, CloseButtonMarker>();
-        freeBonuses = world.With<BonusInfoComponent, FreeBonusMarker, ConditionCheckedMarker>();
-        runningBonuses = world.With<BonusInfoComponent, BonusDurationComponent, ActiveComponent>();
     }
 
     public override void OnAwake()
     {
-        parentPanel = engine
-            .World.With<RewardPanelComponent>()
-            .Without<ActiveBonusMarker>()
-            .First<RewardPanelComponent>()
-            .transform;
         adsLeftBeforeOffer = engine.Services.RemoteConfig.GetLong("no_ads_pop_up");
         Reopen();
     }
@@ -73,9 +55,6 @@ public sealed partial class RewardSystem : UpdateSystem
             foreach (var bonus in currentBonus.ToList())
                 Give(bonus);
         }
-        Offer(deltaTime);
-        RunDown(deltaTime);
-        Age(deltaTime);
     }
 
     /// <summary>However many bonus windows close in one frame, they are one step towards the offer.</summary>
@@ -96,12 +75,10 @@ public sealed partial class RewardSystem : UpdateSystem
     void Keep()
     {
         foreach (var bonus in currentBonus)
-        {
-            var gold = 0f;
-            if (bonus.Has<GoldRewardComponent>())
-                bonus.Set(new GoldRewardComponent(gold = GoldAmount()));
-            uncollected.Value = new UncollectedBonus(bonus.Get<BonusInfoComponent>().name, gold);
-        }
+            uncollected.Value = new UncollectedBonus(
+                bonus.Get<BonusInfoComponent>().name,
+                bonus.Kind.Promise(bonus, game)
+            );
         engine.Saves.Request();
         SetupBonusWindow();
     }
@@ -122,140 +99,17 @@ public sealed partial class RewardSystem : UpdateSystem
             return;
         }
         bonus.Set<CurrentBonusMarker>();
-        // The gold that was promised, whatever the income is now.
-        if (bonus.Has<GoldRewardComponent>())
-            bonus.Set(new GoldRewardComponent(kept.gold));
+        bonus.Kind.Recall(bonus, kept.gold);
         engine.World.Commit();
         SetupBonusWindow();
     }
 
     void Give(Entity bonus)
     {
-        SendEvent(Provider, "Rewarded shown", new() { [bonus.Get<BonusInfoComponent>().name] = "" });
+        SendEvent(APPMETRICA, "Rewarded shown", new() { [bonus.Get<BonusInfoComponent>().name] = "" });
         bonus.Remove<CurrentBonusMarker>();
         uncollected.Value = null;
         engine.Saves.Request();
-        if (bonus.TryGet(out GoldRewardComponent gold))
-            game.Credit(MoneySource.GoldBonus, gold.amount);
-        else if (bonus.TryGet(out SpBonusComponent points))
-        {
-            points.sp.Value++;
-            SkillPoints.RequestBoth(engine.World);
-        }
-        else
-            bonus.StartBonus();
-    }
-
-    void Offer(float deltaTime)
-    {
-        cooldown -= deltaTime;
-        if (cooldown > 0 || freeBonuses.IsEmpty)
-            return;
-        cooldown = AdsConfig.GetRewardCooldown();
-        if (MaxAdsManager.Instance?.IsRewardedAdReady() != true && !game.Data.noAds.Value)
-        {
-            SendEvent(Provider, "Rewarded not ready");
-            return;
-        }
-
-        var bonus = freeBonuses.ToList()[engine.Random.Next(freeBonuses.Count)];
-        bonus.Remove<FreeBonusMarker>();
-        var (name, _, icon) = bonus.Get<BonusInfoComponent>();
-        var widget = rewardTemplate.Instantiate(parentPanel);
-        var entity = widget.Entity;
-        ref var view = ref entity.Get<RewardComponent>();
-        view.bonus = bonus;
-        view.tmp?.Term = name;
-        view.icon?.Sprite = icon;
-        view.amount?.Text = ShortValue(bonus);
-        entity.Set(new ActiveComponent(AdsConfig.GetDuration()));
-        entity.Get<ButtonComponent>().button.Clicked += () => OnClick(entity);
-        SendEvent(Provider, "Rewarded ready", new() { [name] = "" });
-    }
-
-    float GoldAmount() => game.Data.totalGps.Value * AdsConfig.rewardedTime + 100;
-
-    /// <summary>What the button promises, in a word.</summary>
-    string ShortValue(Entity bonus) =>
-        bonus switch
-        {
-            // What the window will pay, not the income alone: a new player would otherwise be promised 0 gold.
-            _ when bonus.Has<GoldRewardComponent>() => GoldAmount().Format(),
-            _ when bonus.TryGet(out CursorBonusComponent cursors) => "+" + cursors.amount.Value.Plain(),
-            _ when bonus.TryGet(out RunnerBonusComponent runners) => "+" + runners.amount.Value.Plain(),
-            _ when bonus.TryGet(out ExpBonusComponent exp) => "x" + exp.factor.Value.Format(),
-            _ when bonus.TryGet(out SpeedBonusComponent speed) => "x" + speed.factor.Value.Format(),
-            _ when bonus.TryGet(out MoneyBonusComponent money) => "x" + money.factor.Value.Format(),
-            _ => "+1",
-        };
-
-    void OnClick(Entity button)
-    {
-        if (!button.IsAlive || !button.Has<ActiveComponent>())
-            return;
-        var bonus = button.Get<RewardComponent>().bonus;
-        if (!game.Data.noAds.Value)
-        {
-            engine.Log.Info($"[RewardSystem] HasInternet {(hasInternet.Value ? "True" : "False")}");
-            if (!hasInternet.Value)
-            {
-                ads.openErrorWindow.Publish();
-                return;
-            }
-            // The button is not usable then; it waits for the ad.
-            if (MaxAdsManager.Instance is not { } facade || !facade.IsRewardedAdReady())
-                return;
-            var placement = bonus.Get<BonusInfoComponent>().name;
-            facade.ShowRewardedAd(placement);
-            SendEvent(Provider, "Rewarded trying to show", new() { [placement] = "" });
-        }
-        foreach (var chosen in currentBonus.ToList())
-            chosen.Remove<CurrentBonusMarker>();
-        bonus.Set<CurrentBonusMarker>();
-        activateBonus.NextFrame();
-        Retire(button, bonus);
-    }
-
-    /// <summary>The button goes, and its bonus may be offered again.</summary>
-    static void Retire(Entity button, Entity bonus)
-    {
-        bonus.Set<FreeBonusMarker>();
-        var view = button.Get<RewardComponent>();
-        button.Remove<ActiveComponent>();
-        view.canvasGroup.SetEnable(false);
-        view.element?.Destroy();
-    }
-
-    /// <summary>A running bonus shows the time it has left, and ends when it has none.</summary>
-    void RunDown(float deltaTime)
-    {
-        foreach (var bonus in runningBonuses)
-        {
-            var total = bonus.Get<BonusDurationComponent>().duration.Value;
-            var left = bonus.Get<ActiveComponent>().duration -= deltaTime;
-            ref var bar = ref bonus.Get<RewardComponent>();
-            bar.filling.FillAmount = total > 0 ? left / total : 0;
-            var whole = (int)MathF.Ceiling(MathF.Max(0, left));
-            bar.amount?.Write($"{whole / 60}:{whole % 60:00}");
-            if (left <= 0)
-                bonus.EndBonus();
-        }
-    }
-
-    /// <summary>
-    /// An offered button turns its sunbeam, can be pressed while an ad is ready for it, and goes when its life is over.
-    /// </summary>
-    void Age(float deltaTime)
-    {
-        var isUsable = game.Data.noAds.Value || MaxAdsManager.Instance?.IsRewardedAdReady() == true;
-        foreach (var button in activeButtons)
-        {
-            button.Get<ButtonComponent>().button.Interactable = isUsable;
-            ref var view = ref button.Get<RewardComponent>();
-            view.sunBeam?.LocalRotation *= Geometry.Euler(roll: 150 * deltaTime);
-            view.filling.FillAmount = button.Get<ActiveComponent>().duration / AdsConfig.GetDuration();
-            if ((button.Get<ActiveComponent>().duration -= deltaTime) <= 0)
-                Retire(button, view.bonus);
-        }
+        bonus.Kind.Pay(bonus, game, engine.World);
     }
 }

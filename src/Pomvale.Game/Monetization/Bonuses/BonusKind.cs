@@ -1,0 +1,73 @@
+namespace Pomvale.Features.Ads;
+
+/// <summary>
+/// One row of <see cref="BonusKinds"/>: a kind of free bonus, known by the component that it carries. It makes the
+/// bonus's entity, sets what the bonus gives from its levels, says so on its button and in its window, and pays it
+/// when the window closes. Everything else about a bonus is the same for every kind.
+/// </summary>
+public abstract class BonusKind
+{
+    Action<Entity>? post;
+
+    /// <summary>A timed bonus that lends a number of something, such as cursors.</summary>
+    /// <param name="make">The kind's component around its saved amount.</param>
+    public static TimedBonus<TKind> Count<TKind>(
+        Func<GlobalInt, TKind> make,
+        Func<TKind, GlobalInt> amount,
+        Func<int, int> formula,
+        Func<int, float> duration
+    )
+        where TKind : struct => new CountBonus<TKind>(make, amount, formula, duration);
+
+    /// <summary>A timed bonus that multiplies something, such as the income.</summary>
+    /// <param name="make">The kind's component around its saved factor.</param>
+    public static TimedBonus<TKind> Factor<TKind>(
+        Func<GlobalFloat, TKind> make,
+        Func<TKind, GlobalFloat> factor,
+        Func<int, float> formula,
+        Func<int, float> duration
+    )
+        where TKind : struct => new FactorBonus<TKind>(make, factor, formula, duration);
+
+    /// <summary>A stat that this kind feeds while it runs, asked for on the bonus when it starts and ends.</summary>
+    public BonusKind Posts<TRecompute>()
+        where TRecompute : struct
+    {
+        post += bonus => bonus.Set<TRecompute>();
+        return this;
+    }
+
+    /// <summary>
+    /// Makes the bonus's entity with the component of this kind and its levels, each saved under the key and a name
+    /// of its own.
+    /// </summary>
+    public abstract Entity Equip(World world, GlobalStore globals, string key);
+
+    internal abstract bool Fits(Entity bonus);
+
+    internal void RequestStats(Entity bonus) => post?.Invoke(bonus);
+
+    internal virtual void SetFromLevels(Entity bonus) { }
+
+    /// <summary>What the button promises, in a word.</summary>
+    internal abstract string ShortValue(Entity bonus, Singletons game);
+
+    /// <summary>
+    /// Settles what the bonus will give as its window opens, and returns the money of that promise, which is saved
+    /// with it until it is collected.
+    /// </summary>
+    internal virtual float Promise(Entity bonus, Singletons game) => 0;
+
+    /// <summary>Holds the bonus to the money that it promised before the game was left.</summary>
+    internal virtual void Recall(Entity bonus, float gold) { }
+
+    /// <summary>Writes what the bonus gave into its window.</summary>
+    internal abstract void Describe(Entity bonus, RewardUiComponent window);
+
+    /// <summary>Gives the bonus, as its window closes.</summary>
+    internal abstract void Pay(Entity bonus, Singletons game, World world);
+
+    /// <summary>A term in the language shown, with its numbered parameters filled in.</summary>
+    protected static string Say(string text, params string[] values) =>
+        InfoText.Fill(RewardSystem.GetTerm(text), values);
+}

@@ -1,0 +1,86 @@
+namespace Pomvale.Features.Ads;
+
+/// <summary>
+/// Every kind of free bonus, a row each. A timed kind's row has its formulas, the texts of its window and the stats
+/// it feeds; the scene gives each its name, icon and unlock.
+/// </summary>
+public static class BonusKinds
+{
+    public static readonly BonusKind gold = new GoldBonus();
+
+    public static readonly BonusKind skillPoint = new SkillPointBonus();
+
+    public static readonly BonusKind cursors = BonusKind
+        .Count(
+            amount => new CursorBonusComponent(amount),
+            kind => kind.amount,
+            CursorBonus.GetAmount,
+            CursorBonus.GetDuration
+        )
+        .Says(
+            "You got {0} cursors for {1} seconds",
+            "Cursors:\n<color=\"blue\">+{0}</color> -> <color=\"blue\">+{1}</color>"
+        )
+        .Posts<UpdateCursorAmountMarker>();
+
+    public static readonly BonusKind runners = BonusKind
+        .Count(
+            amount => new RunnerBonusComponent(amount),
+            kind => kind.amount,
+            RunnerBonus.GetAmount,
+            RunnerBonus.GetDuration
+        )
+        .Says(
+            "You got {0} runners for {1} seconds",
+            "Runners:\n<color=\"blue\">+{0}</color> -> <color=\"blue\">+{1}</color>"
+        )
+        .Posts<UpdateGoblinAmountMarker>();
+
+    public static readonly BonusKind experience = BonusKind
+        .Factor(factor => new ExpBonusComponent(factor), kind => kind.factor, ExpBonus.GetFactor, ExpBonus.GetDuration)
+        .Says(
+            "You got x{0} EXP for {1} seconds",
+            "Experience:\n<color=\"blue\">x{0}</color> -> <color=\"blue\">x{1}</color>"
+        )
+        .Posts<UpdateHermitExpRewardMarker>()
+        .Posts<UpdateGoblinExpMarker>();
+
+    public static readonly BonusKind speed = BonusKind
+        .Factor(
+            factor => new SpeedBonusComponent(factor),
+            kind => kind.factor,
+            SpeedBonus.GetFactor,
+            SpeedBonus.GetDuration
+        )
+        .Says(
+            "You got x{0} mana regen, runners speed, cursor click rate for {1} seconds",
+            "Speed:\n<color=\"blue\">x{0}</color> -> <color=\"blue\">x{1}</color>"
+        )
+        .Posts<UpdateManaRegenMarker>()
+        .Posts<UpdateSpeedMarker>()
+        .Posts<UpdateCursorSpeed>()
+        .Posts<UpdateDwarfStatsMarker>();
+
+    public static readonly BonusKind income = BonusKind
+        .Factor(
+            factor => new MoneyBonusComponent(factor),
+            kind => kind.factor,
+            MoneyBonus.GetFactor,
+            MoneyBonus.GetDuration
+        )
+        .Says(
+            "You got x{0} income for {1} seconds",
+            "Money:\n<color=\"blue\">x{0}</color> -> <color=\"blue\">x{1}</color>"
+        )
+        .Posts<UpdatePowerMarker>()
+        .Posts<UpdateClickPowerMarker>()
+        .Posts<UpdateDwarfStatsMarker>();
+
+    // Every row above. A bonus whose component none of them fits stops the game as it starts.
+    static readonly BonusKind[] All = [gold, skillPoint, cursors, runners, experience, speed, income];
+
+    /// <summary>The kind whose component the bonus carries.</summary>
+    public static BonusKind Of(Entity bonus) =>
+        Array.Find(All, kind => kind.Fits(bonus))
+        ?? throw new InvalidOperationException($"{bonus} carries no kind of bonus.");
+}

@@ -1,0 +1,123 @@
+namespace Pomvale.Features.Ads;
+
+/// <summary>
+/// A bonus that runs for a while and then ends: what it gives is set from its level, and how long it runs from its
+/// duration level. Its window also shows what the next levels would give.
+/// </summary>
+public abstract class TimedBonus<TKind>(Func<int, float> duration) : BonusKind
+    where TKind : struct
+{
+    string given = "";
+    string change = "";
+
+    /// <summary>The texts of its window, whose terms are the English texts on one line.</summary>
+    /// <param name="given">What was given and for how many seconds.</param>
+    /// <param name="change">What it gives now and what it would give a level higher.</param>
+    public TimedBonus<TKind> Says(string given, string change)
+    {
+        (this.given, this.change) = (given, change);
+        return this;
+    }
+
+    public override Entity Equip(World world, GlobalStore globals, string key) =>
+        world
+            .Post(Make(globals, key))
+            .Set(new LevelComponent(globals.SavedInt($"{key}.level")))
+            .Set(
+                new BonusDurationComponent(
+                    globals.SavedFloat($"{key}.duration"),
+                    globals.SavedInt($"{key}.durationLevel")
+                )
+            )
+            // It has a bar among the running bonuses.
+            .Set<ActiveBonusMarker>();
+
+    internal override bool Fits(Entity bonus) => bonus.Has<TKind>();
+
+    internal override void SetFromLevels(Entity bonus)
+    {
+        var (seconds, time) = bonus.Get<BonusDurationComponent>();
+        SetValue(bonus.Get<TKind>(), bonus.Level.Value);
+        seconds.Value = duration(time.Value);
+    }
+
+    internal override string ShortValue(Entity bonus, Singletons game) => Sign + Given(bonus.Get<TKind>());
+
+    internal override void Describe(Entity bonus, RewardUiComponent window)
+    {
+        var (seconds, time) = bonus.Get<BonusDurationComponent>();
+        var level = bonus.Level.Value;
+        var kind = bonus.Get<TKind>();
+        window.tmp.Text = Say(given, Given(kind), seconds.Value.Plain());
+        window.valueTmp.Text = Say(change, Now(kind), At(level + 1));
+        window.durationTmp.Text = Say(
+            "Duration:\n<color=\"blue\">{0}s</color> -> <color=\"blue\">{1}s</color>",
+            seconds.Value.Plain(),
+            duration(time.Value + 1).Plain()
+        );
+        // Nothing raises these levels yet, so there is no next level to show.
+        window.valueTmp.Active = level > 0;
+        window.durationTmp.Active = time.Value > 0;
+    }
+
+    internal override void Pay(Entity bonus, Singletons game, World world) => bonus.StartBonus();
+
+    /// <summary>"+" for a number lent, "x" for a factor.</summary>
+    private protected abstract string Sign { get; }
+
+    /// <summary>The kind's component, around its value saved under the key.</summary>
+    private protected abstract TKind Make(GlobalStore globals, string key);
+
+    private protected abstract void SetValue(TKind kind, int level);
+
+    /// <summary>What it gives, as the first line of its window and its button say it.</summary>
+    private protected abstract string Given(TKind kind);
+
+    /// <summary>What it gives, in full, as the line that compares it with the next level says it.</summary>
+    private protected abstract string Now(TKind kind);
+
+    /// <summary>What it would give at a level, in full.</summary>
+    private protected abstract string At(int level);
+}
+
+sealed class CountBonus<TKind>(
+    Func<GlobalInt, TKind> make,
+    Func<TKind, GlobalInt> amount,
+    Func<int, int> formula,
+    Func<int, float> duration
+) : TimedBonus<TKind>(duration)
+    where TKind : struct
+{
+    private protected override string Sign => "+";
+
+    private protected override TKind Make(GlobalStore globals, string key) => make(globals.SavedInt($"{key}.amount"));
+
+    private protected override void SetValue(TKind kind, int level) => amount(kind).Value = formula(level);
+
+    private protected override string Given(TKind kind) => amount(kind).Value.Plain();
+
+    private protected override string Now(TKind kind) => amount(kind).Value.Plain();
+
+    private protected override string At(int level) => formula(level).Plain();
+}
+
+sealed class FactorBonus<TKind>(
+    Func<GlobalFloat, TKind> make,
+    Func<TKind, GlobalFloat> factor,
+    Func<int, float> formula,
+    Func<int, float> duration
+) : TimedBonus<TKind>(duration)
+    where TKind : struct
+{
+    private protected override string Sign => "x";
+
+    private protected override TKind Make(GlobalStore globals, string key) => make(globals.SavedFloat($"{key}.factor"));
+
+    private protected override void SetValue(TKind kind, int level) => factor(kind).Value = formula(level);
+
+    private protected override string Given(TKind kind) => factor(kind).Value.Format();
+
+    private protected override string Now(TKind kind) => factor(kind).Value.Plain();
+
+    private protected override string At(int level) => formula(level).Plain();
+}
