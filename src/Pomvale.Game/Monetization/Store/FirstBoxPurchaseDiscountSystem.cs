@@ -1,3 +1,5 @@
+using Sablewick;
+
 namespace Pomvale.Features.Store;
 
 /// <summary>Shows the shop's first-box discount look until a first box is bought, where the remote values want it.</summary>
@@ -48,10 +50,8 @@ public sealed class FirstBoxPurchaseDiscountSystem(Engine engine, StoreEvents ev
         {
             if (IsBoxBought)
                 return;
-            var remote = engine.Services.RemoteConfig;
-            while (remote.LastFetch.Status != FetchStatus.Success)
-                await engine.Tasks.DelayUnscaled(5);
-            _discountEnable = !IsBoxBought && remote.GetBool(Flag);
+            await FirebaseABTestProvider.FetchSucceeded(engine);
+            _discountEnable = !IsBoxBought && engine.Services.RemoteConfig.GetBool(Flag);
             UpdateDiscount();
         });
 }

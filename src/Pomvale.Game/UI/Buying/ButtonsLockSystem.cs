@@ -1,3 +1,5 @@
+using Sablewick;
+
 namespace Pomvale.Features.Panels;
 
 /// <summary>
@@ -85,10 +87,8 @@ public sealed class ButtonsLockSystem(Engine engine, Singletons game) : UpdateSy
     /// <summary>The values of this start arrive after set-up; the switch is read again once they have.</summary>
     async Task DelayedUpdateUpgradeConfigValue()
     {
-        var remote = engine.Services.RemoteConfig;
-        while (remote.LastFetch.Status != FetchStatus.Success)
-            await engine.Tasks.Delay(5);
-        _show_upgrade_reward = remote.GetBool(UpgradeReward);
+        await FirebaseABTestProvider.FetchSucceeded(engine);
+        _show_upgrade_reward = engine.Services.RemoteConfig.GetBool(UpgradeReward);
     }
 
     /// <summary>Follows ad readiness for as long as the button stays locked.</summary>
