@@ -31,7 +31,7 @@ static class SystemOrder
                 new SpellInitializer(world, game),
                 new DwarfUpgradesInitializer(world, game, Icons.Dwarf, main.Tricks, UpgradeCards.DwarfRow),
                 new LabWindowInitializer(engine, game, main.Researches, TownWindows.LabRow),
-                new SkillsInitializer(world, game, ActiveSkillScene.Info, SkillViews.Panel, SkillViews.SkillCard),
+                new SkillsInitializer(engine, game, ActiveSkillScene.Info, SkillViews.Panel, SkillViews.SkillCard),
                 new BankWindowInitializer(
                     world,
                     game,
@@ -44,14 +44,14 @@ static class SystemOrder
                 new MergeInitializer(world, game, TownPlan.MergeCells, TownPlan.MergeCells),
                 new HideInChinaInitializer(world),
                 new SortingInitializer(world),
-                new UpgradesWindowInitializer(game, main.InternetAvailable, main.Ads.openErrorWindow),
+                new UpgradesWindowInitializer(engine, game, main.InternetAvailable, main.Ads.openErrorWindow),
                 new SkilledGoblinsWindowInitializer(world),
                 new SpellBookWindowInitializer(world),
                 new HermitWindowInitializer(world, game),
                 new WindowInitializer(engine, main.WindowClosedAdStart),
                 new BonusesInitializer(world, main.Bonuses, BonusViews.Bar),
                 // Before the store hands the identifiers of the shop's buttons to the driver.
-                new ProductInitializer(world, ShopScene.Products),
+                new ProductInitializer(engine, ShopScene.Products),
                 new ShopWindowInitializer(world, main.WindowClosedAdStart),
                 main.Services.Probe(),
                 main.AdsScene.Counters(),
@@ -63,7 +63,7 @@ static class SystemOrder
                 // Time away. These read the saved rates before the first frame rewrites them.
                 new IdleRewardInitSystem(world, game, saved.IdleReward, saved.IdleRewardLastSeen, saved.FirstLaunch),
                 new BankSystem(world, game, saved.BankMoney, saved.BankLastSeen),
-                new StoreSubscriptionSystem(world, game),
+                new StoreSubscriptionSystem(engine, game),
                 // Pointer. A press in the world asks windows to close.
                 new ClickSystem(engine, game),
                 new BuildingEventSystem(engine),
@@ -74,15 +74,15 @@ static class SystemOrder
                 // Buying. The rows are refreshed after the purchase that changed them.
                 // The store's set-up makes the store entity that its purchases need; grants and offers read this frame's.
                 new StoreLocalizationSystem(world, main.LocalizationEvent),
-                new StoreProductsInitializationSystem(world, main.Shop.Driver),
-                new StorePurchaseSystem(world, main.Shop.Events),
-                new ButtonStoreSystem(world, game, main.Shop.Events),
-                new SaleSystem(world, ShopScene.Products, main.Shop.ShowSale, main.Shop.Events),
-                new FirstBoxPurchaseDiscountSystem(world, main.Shop.Events),
-                new RewardedHardCurrencySystem(world, game, main.Shop.ShowRewarded),
-                new StarterPackOfferSystem(world, game, ShopScene.StarterPackTexts),
+                new StoreProductsInitializationSystem(engine, main.Shop.Driver),
+                new StorePurchaseSystem(engine, main.Shop.Events),
+                new ButtonStoreSystem(engine, game, main.Shop.Events),
+                new SaleSystem(engine, ShopScene.Products, main.Shop.ShowSale, main.Shop.Events),
+                new FirstBoxPurchaseDiscountSystem(engine, main.Shop.Events),
+                new RewardedHardCurrencySystem(engine, game, main.Shop.ShowRewarded),
+                new StarterPackOfferSystem(engine, game, ShopScene.StarterPackTexts),
                 new ShowStarterPackSystem(
-                    world,
+                    engine,
                     ShopScene.Products,
                     ShopScene.StarterPackIcon,
                     ShopScene.StarterPackSprite
@@ -162,12 +162,12 @@ static class SystemOrder
                 new ActiveBonusesSystem(world),
                 new BarSystem(world),
                 new ConditionSystem(world),
-                new ButtonsLockSystem(world, game),
+                new ButtonsLockSystem(engine, game),
                 new AvailableUpgradeSystem(world),
                 new UpgradeButtonFillSystem(world, game),
                 new SaveNoticeSystem(engine),
                 new HintSystem(engine),
-                new CounterFlightSystem(world),
+                new CounterFlightSystem(engine),
                 // These settle the requests on their pages before the window kit applies them.
                 new InnerTabSystem<GoblinTabsMarker>(world),
                 new InnerTabSystem<HermitTabsMarker>(world),

@@ -49,7 +49,14 @@ public sealed class FrameTasks(World world, FrameClock clock, EngineLog log) : S
         return source.Task;
     }
 
-    public void Dispose() => lifetime.Cancel();
+    /// <summary>Cancels what still waits on the run, and lets the source go.</summary>
+    public void Dispose()
+    {
+        if (lifetime.IsCancellationRequested)
+            return;
+        lifetime.Cancel();
+        lifetime.Dispose();
+    }
 
     internal void Update()
     {

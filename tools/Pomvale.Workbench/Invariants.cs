@@ -137,15 +137,15 @@ public static class Invariants
         }
     }
 
-    static readonly Dictionary<Type, (string, Func<object, object?>)[]> floatFields = [];
+    static readonly Dictionary<Type, (string, Func<object, object?>)[]> FloatFieldsByType = [];
 
     /// <summary>The numbers that a value holds, in its fields or, for a record, its properties.</summary>
     static (string Name, Func<object, object?> Read)[] FloatFields(Type type)
     {
-        lock (floatFields)
+        lock (FloatFieldsByType)
         {
-            if (!floatFields.TryGetValue(type, out var fields))
-                floatFields[type] = fields = [
+            if (!FloatFieldsByType.TryGetValue(type, out var fields))
+                FloatFieldsByType[type] = fields = [
                     .. type.GetFields(BindingFlags.Instance | BindingFlags.Public)
                         .Where(field => IsNumber(field.FieldType))
                         .Select(field => (field.Name, (Func<object, object?>)field.GetValue)),

@@ -143,6 +143,32 @@ public class ConnectivityTests
         }
     }
 
+    [Fact]
+    public void Readers_that_wait_for_this_start_s_fetch_take_up_its_values_even_while_the_game_stands_still()
+    {
+        const string prices = """{"no_inter":1,"no_ads":1,"box_beginner":2,"box_standart":1,"box_pro":1}""";
+        // The prices are chosen at start, from the values of the start before.
+        using var game = new TestGame(
+            SavedGame.Early.With("currency", 0).WithRemoteValues(Json.Write(Values(("in_app_config", prices))))
+        );
+        File.WriteAllText(
+            game.Folder.PathOf(LocalRemoteConfig.FileName),
+            Json.Write(Values(("in_app_config", prices), ("upgrade_reward", true), ("first_purchase_sale", true)))
+        );
+        game.Engine.Clock.TimeScale = 0;
+        game.Click("Cursors");
+        var free = (PushButton)game.Card("Cursors").Find("Free");
+        Assert.False(free.IsShown);
+
+        game.Wait(6);
+        Assert.True(free.IsShown);
+        StoreTests.OpenShop(game);
+        Assert.Equal(1, game.Texts.Count(text => text == "-50%"));
+
+        static Dictionary<string, object> Values(params (string, object)[] pairs) =>
+            pairs.ToDictionary(pair => pair.Item1, pair => pair.Item2);
+    }
+
     static TestGame Watching(LoopbackServer server)
     {
         var save = new SavedGame { ["dwarf.level"] = 1 }

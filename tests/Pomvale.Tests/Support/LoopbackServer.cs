@@ -31,7 +31,7 @@ sealed class LoopbackServer : IDisposable
 
     public void Dispose()
     {
-        Stop();
+        listener.Dispose();
         Answering.Set();
     }
 

@@ -34,11 +34,11 @@ public static class InfoText
     /// </summary>
     public static (string Now, string Next) Apart(float now, float next)
     {
-        const int MostDigits = 6;
+        const int mostDigits = 6;
         for (var digits = ShortNumber.Digits; ; digits++)
         {
             var (shown, shownNext) = (now.Format(digits), next.Format(digits));
-            if (shown != shownNext || now == next || digits == MostDigits)
+            if (shown != shownNext || now == next || digits == mostDigits)
                 return (shown, shownNext);
         }
     }

@@ -35,6 +35,17 @@ public static class FirebaseABTestProvider
         return engine.Services.RemoteConfig.FetchAndActivateAsync();
     }
 
+    /// <summary>
+    /// Waits until a fetch of this start has succeeded, for a reader that took the values of the start before and
+    /// wants the new ones. It looks every five seconds of real time, as the fetch itself takes no note of the time
+    /// scale.
+    /// </summary>
+    public static async Task FetchSucceeded(Engine engine)
+    {
+        while (engine.Services.RemoteConfig.LastFetch.Status != FetchStatus.Success)
+            await engine.Tasks.DelayUnscaled(5);
+    }
+
     /// <summary>Waits for a fetch, and logs how it went.</summary>
     public static async Task FetchComplete(Engine engine, Task fetchTask)
     {

@@ -15,9 +15,10 @@ public sealed class NotificationController(params NotificationDescription[] noti
 {
     public void ScheduleNotifications(string timeOfDay)
     {
-        var today = NotificationTimeLinker.GetDateTime(timeOfDay);
+        var now = Engine.LocalNow;
+        var today = NotificationTimeLinker.GetDateTime(timeOfDay, now);
         var channel = new GameChannel(Engine);
-        var first = Engine.LocalNow > today ? today.AddDays(1) : today;
+        var first = now > today ? today.AddDays(1) : today;
         foreach (var (place, (title, message)) in notifications.Index())
             channel.SendOnce(place.Plain(), title, message, first.AddDays(place));
     }

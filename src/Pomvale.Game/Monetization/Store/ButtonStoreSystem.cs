@@ -3,11 +3,12 @@ using Analytics;
 namespace Pomvale.Features.Store.Systems;
 
 /// <summary>Grants what each purchase buys, keeps the boxes' figures current and opens the restore result.</summary>
-public sealed class ButtonStoreSystem(World world, Singletons game, StoreEvents events) : UpdateSystem
+public sealed class ButtonStoreSystem(Engine engine, Singletons game, StoreEvents events) : UpdateSystem
 {
-    readonly Filter boxes = world.With<BoxComponent>();
-    readonly Filter purchasesRestoredWindows = world.With<WindowComponent, RestorePurchasesMarker>();
-    readonly Filter restoreResults = world.With<RestoreResultComponent>();
+    readonly World world = engine.World;
+    readonly Filter boxes = engine.World.With<BoxComponent>();
+    readonly Filter purchasesRestoredWindows = engine.World.With<WindowComponent, RestorePurchasesMarker>();
+    readonly Filter restoreResults = engine.World.With<RestoreResultComponent>();
 
     float Income => MathF.Max(game.Data.totalGps.Value, 0.1f);
 
@@ -68,12 +69,12 @@ public sealed class ButtonStoreSystem(World world, Singletons game, StoreEvents 
 
         foreach (var purchase in events.subscription.Values)
         {
-            Engine.Current.Log.Info($"[ButtonStoreSystem] subscriptionEvent {purchase.productId}");
+            engine.Log.Info($"[ButtonStoreSystem] subscriptionEvent {purchase.productId}");
             if (StoreRewards.FirstTier.Contains(purchase.productId))
             {
                 game.Data.noInters.Value = true;
                 GiveReward(StoreRewards.beginnerTime, StoreRewards.beginnerSp);
-                Engine.Current.Preferences.SetString(StoreRewards.LastDailyRewardKey, Now);
+                StoreRewards.StampDailyReward(engine);
             }
             else if (StoreRewards.SecondTier.Contains(purchase.productId))
                 game.Data.noAds.Value = true;
@@ -97,11 +98,9 @@ public sealed class ButtonStoreSystem(World world, Singletons game, StoreEvents 
             gold.Text = (Income * seconds).Format();
     }
 
-    internal static string Now => Engine.Current.LocalNow.ToString(System.Globalization.CultureInfo.CurrentCulture);
-
     public void GiveReward(float rewardTime, int spValue)
     {
-        Engine.Current.Preferences.SetInt(StoreRewards.BoxPurchasedKey, 1);
+        engine.Preferences.SetInt(StoreRewards.BoxPurchasedKey, 1);
         StoreRewards.Pay(world, game, Income * rewardTime, spValue);
     }
 
@@ -109,9 +108,7 @@ public sealed class ButtonStoreSystem(World world, Singletons game, StoreEvents 
     void Confirm(string? rewardName)
     {
         if (rewardName is not null && !events.restorePurchasesCompletedEvent.IsPublished)
-            world.Post(
-                new HintRequest("TERM_PURCHASE_DONE", "PRODUCT", Engine.Current.Localizer.Translate(rewardName))
-            );
+            world.Post(new HintRequest("TERM_PURCHASE_DONE", "PRODUCT", engine.Localizer.Translate(rewardName)));
     }
 
     static void SendStoreEvent(string? rewardName) =>

@@ -1,19 +1,20 @@
+using Sablewick;
+
 namespace Pomvale.Features.Store;
 
 /// <summary>Shows the shop's first-box discount look until a first box is bought, where the remote values want it.</summary>
-public sealed class FirstBoxPurchaseDiscountSystem(World world, StoreEvents events) : UpdateSystem
+public sealed class FirstBoxPurchaseDiscountSystem(Engine engine, StoreEvents events) : UpdateSystem
 {
     const string Flag = "first_purchase_sale";
 
-    readonly Filter _discounts = world.With<SaleEnableComponent>();
+    readonly Filter _discounts = engine.World.With<SaleEnableComponent>();
     bool _discountEnable = true;
 
-    static Engine Engine => Engine.Current;
-    static bool IsBoxBought => Engine.Preferences.HasKey(StoreRewards.BoxPurchasedKey);
+    bool IsBoxBought => engine.Preferences.HasKey(StoreRewards.BoxPurchasedKey);
 
     public override void OnAwake()
     {
-        if (!Engine.Services.RemoteConfig.GetBool(Flag))
+        if (!engine.Services.RemoteConfig.GetBool(Flag))
         {
             foreach (var entity in _discounts)
                 entity.Get<SaleEnableComponent>().SetActive(false);
@@ -45,14 +46,12 @@ public sealed class FirstBoxPurchaseDiscountSystem(World world, StoreEvents even
 
     /// <summary>A fetch of this start may switch the discount on before the next.</summary>
     public void DelayedUpdateConfig() =>
-        Engine.Tasks.Run(async () =>
+        engine.Tasks.Run(async () =>
         {
             if (IsBoxBought)
                 return;
-            var remote = Engine.Services.RemoteConfig;
-            while (remote.LastFetch.Status != FetchStatus.Success)
-                await Engine.Tasks.DelayUnscaled(5);
-            _discountEnable = !IsBoxBought && remote.GetBool(Flag);
+            await FirebaseABTestProvider.FetchSucceeded(engine);
+            _discountEnable = !IsBoxBought && engine.Services.RemoteConfig.GetBool(Flag);
             UpdateDiscount();
         });
 }

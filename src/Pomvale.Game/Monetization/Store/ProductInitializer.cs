@@ -8,7 +8,7 @@ namespace Pomvale.Features.Store;
 /// Gives each shop button and price label the store identifier of its product, at the price that the remote
 /// "in_app_config" asks for, and with the subscriptions of the player's group.
 /// </summary>
-public sealed class ProductInitializer(World world, StoreProducts storeProducts) : Initializer
+public sealed class ProductInitializer(Engine engine, StoreProducts storeProducts) : Initializer
 {
     static readonly Dictionary<string, Dictionary<string, string>> subscriptionsAbTest = new()
     {
@@ -35,13 +35,13 @@ public sealed class ProductInitializer(World world, StoreProducts storeProducts)
     /// <summary>Whether the identifier is that of a half-price variant.</summary>
     public static bool IsDiscounted(string productId) => productId.EndsWith(DiscountSuffix, StringComparison.Ordinal);
 
-    static EngineLog Log => Engine.Current.Log;
+    EngineLog Log => engine.Log;
 
     public override void OnAwake()
     {
         var config = GetInAppConfig();
         List<ProductButtonInfo> noted = [];
-        foreach (var entity in world.With<StoreProductButtonComponent>())
+        foreach (var entity in engine.World.With<StoreProductButtonComponent>())
         {
             var rewardName = entity.Get<StoreProductButtonComponent>().rewardName;
             Log.Warning($"[Sablewick SDK] productComponent.rewardName = {rewardName}");
@@ -53,7 +53,7 @@ public sealed class ProductInitializer(World world, StoreProducts storeProducts)
             if (Choose(rewardName, config) is { } id)
                 entity.Get<StoreProductButtonComponent>().productId = id;
         }
-        foreach (var entity in world.With<PriceComponent>())
+        foreach (var entity in engine.World.With<PriceComponent>())
         {
             ref var price = ref entity.Get<PriceComponent>();
             Log.Warning($"[Sablewick SDK] price.ProductName = {price.ProductName}");
@@ -77,9 +77,9 @@ public sealed class ProductInitializer(World world, StoreProducts storeProducts)
     }
 
     /// <summary>The price settings. A text that is not of their form sells everything at its base price.</summary>
-    public static InAppConfig GetInAppConfig()
+    public InAppConfig GetInAppConfig()
     {
-        var text = Engine.Current.Services.RemoteConfig.GetString("in_app_config");
+        var text = engine.Services.RemoteConfig.GetString("in_app_config");
         InAppConfig config;
         try
         {
@@ -114,9 +114,9 @@ public sealed class ProductInitializer(World world, StoreProducts storeProducts)
         };
     }
 
-    public static string? GetAbTestSubscription(string productName)
+    public string? GetAbTestSubscription(string productName)
     {
-        var group = Engine.Current.Services.RemoteConfig.GetString("subscriptionsGroup");
+        var group = engine.Services.RemoteConfig.GetString("subscriptionsGroup");
         Log.Warning($"[Sablewick SDK] subscriptionsGroup: abTestValue = {group}");
         if (!subscriptionsAbTest.TryGetValue(group, out var entries))
             return null;

@@ -10,22 +10,25 @@ public struct InitRewardMarker;
 /// Shop buttons that pay for a watched ad. After each reward a button locks for a while; the moment it opens again
 /// is kept under its store id, so the lock outlasts a restart, and its label counts down to it.
 /// </summary>
-public sealed class RewardedHardCurrencySystem(World world, Singletons game, AdvertisingEvent showRewardedEvent)
+public sealed class RewardedHardCurrencySystem(Engine engine, Singletons game, AdvertisingEvent showRewardedEvent)
     : UpdateSystem
 {
     static readonly DateTime MinDate = new(1970, 1, 1, 0, 0, 0);
 
-    readonly Filter initRewardedButtons = world.With<StoreProductButtonRewardedComponent>().Without<InitRewardMarker>();
-    readonly Filter rewardedButtons = world.With<StoreProductButtonRewardedComponent, InitRewardMarker>();
-    readonly AdvertisingEvent showRewardedCompletedEvent = new(Engine.Current.Globals);
+    readonly World world = engine.World;
+    readonly Filter initRewardedButtons = engine
+        .World.With<StoreProductButtonRewardedComponent>()
+        .Without<InitRewardMarker>();
+    readonly Filter rewardedButtons = engine.World.With<StoreProductButtonRewardedComponent, InitRewardMarker>();
+    readonly AdvertisingEvent showRewardedCompletedEvent = new(engine.Globals);
     readonly List<Entity> bound = [];
     MediationManager? manager;
     AdvertisingData? pending;
 
-    static Preferences Preferences => Engine.Current.Preferences;
+    Preferences Preferences => engine.Preferences;
 
     /// <summary>Seconds of the device's local clock since 1970.</summary>
-    static double ClockSeconds => (Engine.Current.LocalNow - MinDate).TotalSeconds;
+    double ClockSeconds => (engine.LocalNow - MinDate).TotalSeconds;
 
     public override void OnUpdate(float deltaTime)
     {
@@ -104,11 +107,11 @@ public sealed class RewardedHardCurrencySystem(World world, Singletons game, Adv
             game.Data.tickets.Value += (float)button.rewardAmount;
             world.Post(new CounterFlightRequest(Counter.Tickets));
         }
-        Engine.Current.Saves.Request();
+        engine.Saves.Request();
         UpdateText(ref button);
     }
 
-    public static void UpdateText(ref StoreProductButtonRewardedComponent button)
+    public void UpdateText(ref StoreProductButtonRewardedComponent button)
     {
         KeepToOneLock(ref button);
         if (button.textField is not { } label)
@@ -157,11 +160,10 @@ public sealed class RewardedHardCurrencySystem(World world, Singletons game, Adv
         !button.showAds || MaxAdsManager.Instance?.IsRewardedAdReady() == true;
 
     /// <summary>Kept as text, since the seconds since 1970 outgrow an int in 2038.</summary>
-    static void Store(string key, long moment) =>
-        Preferences.SetString(key, moment.ToString(CultureInfo.InvariantCulture));
+    void Store(string key, long moment) => Preferences.SetString(key, moment.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>After a clock set back, a lock ends one lock from now at the latest.</summary>
-    static void KeepToOneLock(ref StoreProductButtonRewardedComponent button)
+    void KeepToOneLock(ref StoreProductButtonRewardedComponent button)
     {
         var start = button.timeToUnlock - button.timeInSeconds;
         var latest =
@@ -170,7 +172,7 @@ public sealed class RewardedHardCurrencySystem(World world, Singletons game, Adv
             Store(button.storeId, button.timeToUnlock = latest);
     }
 
-    static long StoredMoment(string key) =>
+    long StoredMoment(string key) =>
         Preferences.GetString(key) is { } text && long.TryParse(text, CultureInfo.InvariantCulture, out var moment)
             ? moment
             : Preferences.GetInt(key);

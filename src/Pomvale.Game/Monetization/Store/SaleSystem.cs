@@ -8,7 +8,7 @@ namespace Pomvale.Features.Store;
 /// pending offer waits on through a restart.
 /// </summary>
 public sealed class SaleSystem(
-    World world,
+    Engine engine,
     StoreProducts _products,
     GlobalEvent _showSaleWindowEvent,
     StoreEvents events
@@ -26,18 +26,17 @@ public sealed class SaleSystem(
     const string Pro = "Box \"Pro\"";
     const string ProDiscounted = "Box \"Pro\" discounted";
 
-    readonly Filter _saleWindows = world.With<SaleWindowComponent>();
-    readonly Filter _store = world.With<StoreComponent>();
+    readonly Filter _saleWindows = engine.World.With<SaleWindowComponent>();
+    readonly Filter _store = engine.World.With<StoreComponent>();
     readonly Dictionary<string, CancellationTokenSource> _showSaleCancellation = [];
     readonly List<AfterPurchaseSale> _afterPurchaseSales = [];
     readonly ProductPrices prices = new(_products);
 
-    static Engine Engine => Engine.Current;
-    static Preferences Preferences => Engine.Preferences;
+    Preferences Preferences => engine.Preferences;
 
     public override void OnAwake()
     {
-        var remote = Engine.Services.RemoteConfig;
+        var remote = engine.Services.RemoteConfig;
         if (remote.GetBool("beginner_pro_sale"))
         {
             _afterPurchaseSales.Add(new("Box \"Beginner\"", ProDiscounted, Pro));
@@ -54,10 +53,10 @@ public sealed class SaleSystem(
         {
             if (
                 Preferences.GetString(SaleInitTimeKey(sale)) is not { } text
-                || !StoredMoment.TryReadInvariant(text, Engine.LocalNow, out var start)
+                || !StoredMoment.TryReadInvariant(text, engine.LocalNow, out var start)
             )
                 continue;
-            var elapsed = (Engine.LocalNow - start).TotalSeconds;
+            var elapsed = (engine.LocalNow - start).TotalSeconds;
             Wait(sale, Math.Max(sale.waitingTime - elapsed, 0));
         }
     }
@@ -93,7 +92,7 @@ public sealed class SaleSystem(
         var name = sale.discountedProductName;
         if (_showSaleCancellation.ContainsKey(name))
             return;
-        Preferences.SetString(SaleInitTimeKey(sale), Engine.LocalNow.ToString(CultureInfo.InvariantCulture));
+        Preferences.SetString(SaleInitTimeKey(sale), engine.LocalNow.ToString(CultureInfo.InvariantCulture));
         Wait(sale, delay);
     }
 
@@ -106,13 +105,13 @@ public sealed class SaleSystem(
         var name = sale.discountedProductName;
         if (_showSaleCancellation.ContainsKey(name))
             return;
-        var cancellation = CancellationTokenSource.CreateLinkedTokenSource(Engine.Tasks.Lifetime);
+        var cancellation = CancellationTokenSource.CreateLinkedTokenSource(engine.Tasks.Lifetime);
         _showSaleCancellation[name] = cancellation;
-        Engine.Tasks.Run(async () =>
+        engine.Tasks.Run(async () =>
         {
-            await Engine.Tasks.Delay(Math.Truncate(delay * 1000) / 1000, cancellation.Token);
+            await engine.Tasks.Delay(Math.Truncate(delay * 1000) / 1000, cancellation.Token);
             // A sale that fell due while the game was closed waits for the store's prices.
-            await Engine.Tasks.WaitUntil(IsStoreReady, cancellation.Token);
+            await engine.Tasks.WaitUntil(IsStoreReady, cancellation.Token);
             Preferences.DeleteKey(SaleInitTimeKey(sale));
             _showSaleCancellation.Remove(name);
             ShowAfterPurchaseSale(sale);
@@ -154,7 +153,7 @@ public sealed class SaleSystem(
     {
         price = text ?? "404";
         if (text is null)
-            Engine.Log.Error($"Product with id \"{_products.Named(productName)?.androidProductId}\" not found");
+            engine.Log.Error($"Product with id \"{_products.Named(productName)?.androidProductId}\" not found");
         return text is not null;
     }
 

@@ -5,7 +5,7 @@ namespace Pomvale.Features.Store;
 
 /// <summary>Fills and opens the starter pack's window when the pack is due to be shown, unless it was bought.</summary>
 public sealed class ShowStarterPackSystem(
-    World world,
+    Engine engine,
     StoreProducts products,
     Template<Widget> iconTemplate,
     Func<string, Sprite?> spriteOf
@@ -19,10 +19,16 @@ public sealed class ShowStarterPackSystem(
         string rewardText
     );
 
-    readonly Filter storeFilter = world.With<StoreComponent>();
-    readonly Filter starterPackFilter = world.With<StarterPackComponent, ReadyToShowStarterPackComponent>();
-    readonly Filter starterPackWindowFilter = world.With<StarterPackWindowComponent, BindingKit.WindowComponent>();
-    readonly Filter starterPackButtonFilter = world.With<StoreProductButtonComponent, StarterPackButtonComponent>();
+    readonly Filter storeFilter = engine.World.With<StoreComponent>();
+    readonly Filter starterPackFilter = engine.World.With<StarterPackComponent, ReadyToShowStarterPackComponent>();
+    readonly Filter starterPackWindowFilter = engine.World.With<
+        StarterPackWindowComponent,
+        BindingKit.WindowComponent
+    >();
+    readonly Filter starterPackButtonFilter = engine.World.With<
+        StoreProductButtonComponent,
+        StarterPackButtonComponent
+    >();
     readonly ProductPrices prices = new(products);
 
     public override void OnUpdate(float deltaTime)
@@ -63,7 +69,7 @@ public sealed class ShowStarterPackSystem(
     public bool IsStarterPackBought()
     {
         foreach (var button in starterPackButtonFilter)
-            if (Engine.Current.Preferences.GetInt(button.Get<StoreProductButtonComponent>().rewardName) == 1)
+            if (engine.Preferences.GetInt(button.Get<StoreProductButtonComponent>().rewardName) == 1)
                 return true;
         return false;
     }

@@ -4,22 +4,25 @@ namespace Pomvale.Features.Store;
 /// Offers the starter pack once, at the start after the reward of the first finished challenge was collected: not
 /// over the town, where the player has just won it.
 /// </summary>
-public sealed class StarterPackOfferSystem(World world, Singletons game, IReadOnlyDictionary<string, string> rewardText)
-    : UpdateSystem
+public sealed class StarterPackOfferSystem(
+    Engine engine,
+    Singletons game,
+    IReadOnlyDictionary<string, string> rewardText
+) : UpdateSystem
 {
     const string DueKey = "starterPack.due";
     const string OfferedKey = "starterPack.offered";
 
-    readonly Filter packs = world.With<StarterPackComponent>();
-    readonly Filter store = world.With<StoreComponent>();
-    readonly WindowHandle<IdleRewardMarker> welcomeBack = new(world);
+    readonly Filter packs = engine.World.With<StarterPackComponent>();
+    readonly Filter store = engine.World.With<StoreComponent>();
+    readonly WindowHandle<IdleRewardMarker> welcomeBack = new(engine.World);
     bool isDue;
 
-    static Preferences Preferences => Engine.Current.Preferences;
+    Preferences Preferences => engine.Preferences;
 
     public override void OnAwake()
     {
-        foreach (var button in world.With<ButtonComponent, CloseButtonMarker, EndChallengeMarker>())
+        foreach (var button in engine.World.With<ButtonComponent, CloseButtonMarker, EndChallengeMarker>())
             UI.AddListener(
                 button,
                 () =>

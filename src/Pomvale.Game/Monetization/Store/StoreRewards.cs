@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pomvale.Features.Store;
 
 /// <summary>What the three boxes hold: seconds of income, and skill points for both trees.</summary>
@@ -14,6 +16,10 @@ public static class StoreRewards
     public const string BoxPurchasedKey = "box_purchased";
 
     public const string LastDailyRewardKey = "lastDailyRewardDate";
+
+    /// <summary>Notes that a subscriber's reward of the day is paid. The moment is kept in the device's culture.</summary>
+    public static void StampDailyReward(Engine engine) =>
+        engine.Preferences.SetString(LastDailyRewardKey, engine.LocalNow.ToString(CultureInfo.CurrentCulture));
 
     public static readonly string[] FirstTier =
     [

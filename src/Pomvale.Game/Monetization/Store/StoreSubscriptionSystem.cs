@@ -4,17 +4,18 @@ namespace Pomvale.Features.Store;
 /// Pays each first-tier subscription in force its reward once a day, and shows a subscription that has ended as for
 /// sale again.
 /// </summary>
-public sealed class StoreSubscriptionSystem(World world, Singletons game) : UpdateSystem
+public sealed class StoreSubscriptionSystem(Engine engine, Singletons game) : UpdateSystem
 {
-    readonly Filter store = world.With<StoreComponent>();
-    readonly Filter subscriptionButtons = world.With<
+    readonly World world = engine.World;
+    readonly Filter store = engine.World.With<StoreComponent>();
+    readonly Filter subscriptionButtons = engine.World.With<
         StoreProductButtonSubscriptionComponent,
         StoreProductButtonComponent
     >();
     readonly List<string> activeSubscriptions = [];
     float oneMinute = 60;
 
-    static Preferences Preferences => Engine.Current.Preferences;
+    Preferences Preferences => engine.Preferences;
 
     public override void OnUpdate(float deltaTime)
     {
@@ -33,11 +34,11 @@ public sealed class StoreSubscriptionSystem(World world, Singletons game) : Upda
 
         foreach (var productId in activeSubscriptions)
         {
-            Engine.Current.Log.Info($"[StoreSubscriptionSystem] activeSubscriptions productId {productId}");
+            engine.Log.Info($"[StoreSubscriptionSystem] activeSubscriptions productId {productId}");
             if (StoreRewards.FirstTier.Contains(productId))
             {
                 GiveReward(StoreRewards.beginnerTime, StoreRewards.beginnerSp);
-                Preferences.SetString(StoreRewards.LastDailyRewardKey, Systems.ButtonStoreSystem.Now);
+                StoreRewards.StampDailyReward(engine);
             }
             Preferences.SetString(productId, "1");
         }
@@ -45,12 +46,12 @@ public sealed class StoreSubscriptionSystem(World world, Singletons game) : Upda
 
     bool IsRewardDue()
     {
-        var now = Engine.Current.LocalNow;
+        var now = engine.LocalNow;
         if (!StoredMoment.TryRead(Preferences.GetString(StoreRewards.LastDailyRewardKey), now, out var last))
             return false;
         // A reward that lay ahead of a clock set back counts from now, so that the next comes a day later.
         if (last == now)
-            Preferences.SetString(StoreRewards.LastDailyRewardKey, Systems.ButtonStoreSystem.Now);
+            StoreRewards.StampDailyReward(engine);
         return (now - last).TotalDays >= 1.0;
     }
 

@@ -4,12 +4,12 @@ using Dunmere.Logs;
 namespace Vetch;
 
 /// <summary>Schedules those of the game's notifications that are more than an hour ahead.</summary>
-public sealed class NotificationController(ConfGameNotifications conf, INotificationScheduler scheduler)
+public sealed class NotificationController(ConfGameNotifications conf, INotificationScheduler scheduler, Engine engine)
 {
     readonly NotificationStorage storage = new();
-    readonly NotificationTimeLinker daily = new(conf.defaultPerDay, conf.time);
+    readonly NotificationTimeLinker daily = new(conf.defaultPerDay, conf.time, engine.LocalNow);
     readonly NotificationFilter filter = new NotificationFilter().Add(
-        new TimeNotificationFilter(TimeSpan.FromHours(1))
+        new TimeNotificationFilter(TimeSpan.FromHours(1), engine.WallClock)
     );
 
     public void ScheduleNotifications()
@@ -18,7 +18,7 @@ public sealed class NotificationController(ConfGameNotifications conf, INotifica
         storage.AddRange(daily.Datas);
         storage.AddRange(conf.custom.Where(item => item.type == EnumNotificationType.DEFAULT).Select(CreateCustom));
 
-        Engine.Current.Log.Info("[NOTIFICATIONS] Scheduling all notifications");
+        engine.Log.Info("[NOTIFICATIONS] Scheduling all notifications");
         foreach (var data in filter.Filter(storage.Datas))
             scheduler.ScheduleNotification(data);
     }
@@ -26,6 +26,6 @@ public sealed class NotificationController(ConfGameNotifications conf, INotifica
     /// <summary>
     /// The only kind of custom notification there is, is due at once, and so never passes the filter.
     /// </summary>
-    static NotificationData CreateCustom(ConfNotification item) =>
-        new(item.id, Engine.Current.LocalNow, new Notification(item.title, item.message));
+    NotificationData CreateCustom(ConfNotification item) =>
+        new(item.id, engine.LocalNow, new Notification(item.title, item.message));
 }

@@ -18,7 +18,7 @@ public sealed class NotificationCreator : Behaviour
         Engine.Resumed += () => OnApplicationPause(isPausing: false);
         try
         {
-            controller = new NotificationController(LoadSchedule(), new AndroidNotificationScheduler(Engine));
+            controller = new NotificationController(LoadSchedule(), new AndroidNotificationScheduler(Engine), Engine);
         }
         catch (Exception error)
         {

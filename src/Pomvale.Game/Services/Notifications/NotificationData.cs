@@ -44,7 +44,7 @@ public sealed class NotificationFilter : INotificationFilter
 }
 
 /// <summary>Passes what is further ahead than this.</summary>
-public sealed class TimeNotificationFilter(TimeSpan minTimeToDate) : INotificationFilter
+public sealed class TimeNotificationFilter(TimeSpan minTimeToDate, TimeProvider clock) : INotificationFilter
 {
-    public bool Check(NotificationData data) => data.Date - Engine.Current.LocalNow > minTimeToDate;
+    public bool Check(NotificationData data) => data.Date - clock.GetLocalNow().DateTime > minTimeToDate;
 }

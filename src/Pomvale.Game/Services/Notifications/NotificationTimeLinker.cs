@@ -9,10 +9,11 @@ public sealed class NotificationTimeLinker
     public const string NULL_TIME_STRING_EXCEPTION = "Notification time is empty";
     public const string INVALID_STRING_EXCEPTION = "Notification time format is not valid";
 
-    public NotificationTimeLinker(IEnumerable<ConfNotification> perDay, string? time)
+    /// <param name="now">The local time at which the list is dated.</param>
+    public NotificationTimeLinker(IEnumerable<ConfNotification> perDay, string? time, DateTime now)
     {
-        var first = GetDateTime(time);
-        if (Engine.Current.LocalNow > first)
+        var first = GetDateTime(time, now);
+        if (now > first)
             first = first.AddDays(1);
         Datas =
         [
@@ -24,8 +25,8 @@ public sealed class NotificationTimeLinker
 
     public IReadOnlyList<NotificationData> Datas { get; }
 
-    /// <summary>Today at a time such as 09:30 or 9:5.</summary>
-    public static DateTime GetDateTime(string? time)
+    /// <summary>The day of <paramref name="now"/> at a time such as 09:30 or 9:5.</summary>
+    public static DateTime GetDateTime(string? time, DateTime now)
     {
         if (string.IsNullOrWhiteSpace(time))
             throw new ArgumentException(NULL_TIME_STRING_EXCEPTION);
@@ -35,7 +36,7 @@ public sealed class NotificationTimeLinker
             || Number(minutes) is not (>= 0 and < 60 and var minute)
         )
             throw new ArgumentException(INVALID_STRING_EXCEPTION);
-        return Engine.Current.LocalNow.Date + new TimeSpan(hour, minute, 0);
+        return now.Date + new TimeSpan(hour, minute, 0);
 
         static int Number(string text) =>
             int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : -1;

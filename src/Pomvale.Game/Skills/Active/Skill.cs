@@ -9,8 +9,8 @@ public sealed class Skill
 {
     public const int maxCharges = 1;
 
-    readonly Preferences store = Engine.Current.Preferences;
     readonly SkillFormulas formulas;
+    readonly Preferences store;
 
     /// <summary>Not saved: after a start every skill waits for its cooldown to be looked at.</summary>
     public int charges;
@@ -22,9 +22,9 @@ public sealed class Skill
     /// <summary>The money that the next level takes.</summary>
     public float cost;
 
-    public Skill(SkillFormulas formulas)
+    public Skill(SkillFormulas formulas, Preferences store)
     {
-        this.formulas = formulas;
+        (this.formulas, this.store) = (formulas, store);
         UpdateStats();
     }
 

@@ -3,7 +3,7 @@ namespace Pomvale.Features.ActiveSkills;
 /// <summary>Builds the four active skills, each with its panel in the row and its card in the window.</summary>
 /// <param name="info">In the order of the row.</param>
 public sealed class SkillsInitializer(
-    World world,
+    Engine engine,
     Singletons game,
     IReadOnlyList<SkillCardInfo> info,
     Template<Widget> skill,
@@ -21,8 +21,8 @@ public sealed class SkillsInitializer(
     void Initialize<TMarker>(SkillFormulas formulas, RewardType rewardType, SkillCardInfo about)
         where TMarker : struct
     {
-        var data = new Skill(formulas);
-        var entity = skill.Instantiate(world.Single<SkillViewParentComponent>().transform).Entity;
+        var data = new Skill(formulas, engine.Preferences);
+        var entity = skill.Instantiate(engine.World.Single<SkillViewParentComponent>().transform).Entity;
         entity.Set<TMarker>().Set(new SkillDataComponent(data, rewardType, InitializeCard(data, about)));
 
         var panel = entity.Get<ActiveSkillPanelComponent>();
@@ -33,7 +33,7 @@ public sealed class SkillsInitializer(
 
     Entity InitializeCard(Skill data, SkillCardInfo about)
     {
-        var entity = skillCard.Instantiate(world.Single<SkillCardParentComponent>().skillParent).Entity;
+        var entity = skillCard.Instantiate(engine.World.Single<SkillCardParentComponent>().skillParent).Entity;
         var card = entity.Get<SkillCardsPanelComponent>();
         (card.name.Term, card.description.Term, card.icon.Sprite) = (data.NameTerm, data.DescriptionTerm, about.icon);
         card.Refresh(data);
@@ -42,7 +42,7 @@ public sealed class SkillsInitializer(
             data.Upgrade(game.Data.currency);
             card.Refresh(data);
             card.CheckBuyState(game.Data.currency, data);
-            world.Post<UpdateCurrencyButtonMarker>();
+            engine.World.Post<UpdateCurrencyButtonMarker>();
         };
         return entity;
     }

@@ -11,11 +11,11 @@ public sealed record Plot(Vector3 startPoint, float radius, float distanceBetwee
     /// <summary>
     /// Puts a house where it touches none of the others, and adds it to them. Without room it leaves it out.
     /// </summary>
-    internal SceneObject? Build(Template<SceneObject> template, List<SceneObject> houses)
+    internal SceneObject? Build(Engine engine, Template<SceneObject> template, List<SceneObject> houses)
     {
-        if (SearchFreePosition(houses) is not { } position)
+        if (SearchFreePosition(engine.Random, houses) is not { } position)
         {
-            Engine.Current.Log.Info("Home not generated");
+            engine.Log.Info("Home not generated");
             return null;
         }
         houses.Add(template.Instantiate(position));
@@ -28,11 +28,11 @@ public sealed record Plot(Vector3 startPoint, float radius, float distanceBetwee
         houses.Clear();
     }
 
-    Vector3? SearchFreePosition(List<SceneObject> houses)
+    Vector3? SearchFreePosition(Random random, List<SceneObject> houses)
     {
         for (var i = 0; i < Tries; i++)
         {
-            var offset = Engine.Current.Random.InsideUnitCircle() * radius;
+            var offset = random.InsideUnitCircle() * radius;
             var point = startPoint + new Vector3(offset.X, 0, offset.Y);
             if (
                 offset.Length() >= Clearing

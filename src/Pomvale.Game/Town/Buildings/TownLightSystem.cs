@@ -45,6 +45,6 @@ public sealed class TownLightSystem(Engine engine, Plot plot, IReadOnlyList<Temp
         Plot.Demolish(instantiatedHouses);
         lightAmount = 0;
         for (var i = 0; i < count; i++)
-            plot.Build(engine.Random.Pick(houses), instantiatedHouses);
+            plot.Build(engine, engine.Random.Pick(houses), instantiatedHouses);
     }
 }

@@ -15,7 +15,7 @@ public sealed class ChallengeTownSystem(Engine engine, Singletons game, IReadOnl
     readonly Filter endEvents = engine.World.With<DisableChallengeComponent>();
     readonly Filter countdowns = engine.World.With<ActiveChallengeComponent>().Without<GameDataComponent>();
     readonly Filter damages = engine.World.With<DamageComponent>();
-    readonly District district = new(plot);
+    readonly District district = new(engine, plot);
     readonly ChallengeDisplay display = new(engine.World);
     readonly WindowSweep windows = new(engine.World);
 

@@ -3,7 +3,7 @@ namespace Pomvale.Features.Town;
 /// <summary>
 /// The houses and the main building of one run. Each tier but the last has houses; the last has the building.
 /// </summary>
-sealed class District(Plot plot)
+sealed class District(Engine engine, Plot plot)
 {
     const int housesPerTier = 3;
 
@@ -22,7 +22,7 @@ sealed class District(Plot plot)
         {
             housesByTier.Add([]);
             for (var i = 0; i < housesPerTier; i++)
-                if (plot.Build(challenge.semiBuilding, houses) is { } house)
+                if (plot.Build(engine, challenge.semiBuilding, houses) is { } house)
                     housesByTier[^1].Add(house);
         }
     }

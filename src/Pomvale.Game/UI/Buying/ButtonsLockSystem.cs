@@ -1,10 +1,12 @@
+using Sablewick;
+
 namespace Pomvale.Features.Panels;
 
 /// <summary>
 /// Locks, on request, the buttons that cannot be paid, and unlocks each as soon as it can. A locked essence that has
 /// been bought before may offer its next level for a watched ad instead.
 /// </summary>
-public sealed class ButtonsLockSystem(World world, Singletons game) : UpdateSystem
+public sealed class ButtonsLockSystem(Engine engine, Singletons game) : UpdateSystem
 {
     const string UpgradeReward = "upgrade_reward";
 
@@ -44,14 +46,14 @@ public sealed class ButtonsLockSystem(World world, Singletons game) : UpdateSyst
     }
 
     readonly Group<UpdateGoblinSkillsMarker> goblinSkills = new(
-        world,
-        world.With<SkillPanelComponent, GoblinsSkillsMarker>(),
+        engine.World,
+        engine.World.With<SkillPanelComponent, GoblinsSkillsMarker>(),
         Points,
         _ => { }
     );
     readonly Group<UpdateHermitSkillsButtonsMarker> hermitSkills = new(
-        world,
-        world.With<SkillPanelComponent, HermitSkillsMarker>(),
+        engine.World,
+        engine.World.With<SkillPanelComponent, HermitSkillsMarker>(),
         Points,
         _ => { }
     );
@@ -62,28 +64,31 @@ public sealed class ButtonsLockSystem(World world, Singletons game) : UpdateSyst
 
     public override void OnAwake()
     {
-        upgrades = new(world, world.With<UpgradeValuesComponent, CurrencyMarker>(), Money, ApplyAdPanelRule);
-        _show_upgrade_reward = Engine.Current.Services.RemoteConfig.GetBool(UpgradeReward);
-        Engine.Current.Tasks.Run(DelayedUpdateUpgradeConfigValue);
+        upgrades = new(
+            engine.World,
+            engine.World.With<UpgradeValuesComponent, CurrencyMarker>(),
+            Money,
+            ApplyAdPanelRule
+        );
+        _show_upgrade_reward = engine.Services.RemoteConfig.GetBool(UpgradeReward);
+        engine.Tasks.Run(DelayedUpdateUpgradeConfigValue);
     }
 
     public override void OnUpdate(float deltaTime)
     {
         if (goblinSkills.Update(game.SkilledGoblin.Get<SkillPointsComponent>().currentSkillPoints.Value))
-            world.Post<UpdateAvailableSkillsMarker>().Set<GoblinsMarker>();
+            engine.World.Post<UpdateAvailableSkillsMarker>().Set<GoblinsMarker>();
         if (hermitSkills.Update(game.Spellbook.Get<SkillPointsComponent>().currentSkillPoints.Value))
-            world.Post<UpdateAvailableSkillsMarker>().Set<HermitMarker>();
+            engine.World.Post<UpdateAvailableSkillsMarker>().Set<HermitMarker>();
         if (upgrades!.Update(game.Data.currency.Value))
-            world.Post<UpdateAvailableUpgradesMarker>();
+            engine.World.Post<UpdateAvailableUpgradesMarker>();
     }
 
     /// <summary>The values of this start arrive after set-up; the switch is read again once they have.</summary>
     async Task DelayedUpdateUpgradeConfigValue()
     {
-        var remote = Engine.Current.Services.RemoteConfig;
-        while (remote.LastFetch.Status != FetchStatus.Success)
-            await Engine.Current.Tasks.Delay(5);
-        _show_upgrade_reward = remote.GetBool(UpgradeReward);
+        await FirebaseABTestProvider.FetchSucceeded(engine);
+        _show_upgrade_reward = engine.Services.RemoteConfig.GetBool(UpgradeReward);
     }
 
     /// <summary>Follows ad readiness for as long as the button stays locked.</summary>

@@ -1,8 +1,12 @@
 namespace Pomvale.Features.Panels;
 
 /// <summary>Makes the essences' buttons ask for a level: for money, or for a watched ad.</summary>
-public sealed class UpgradesWindowInitializer(Singletons game, GlobalBool hasInternet, GlobalEvent openErrorWindow)
-    : Initializer
+public sealed class UpgradesWindowInitializer(
+    Engine engine,
+    Singletons game,
+    GlobalBool hasInternet,
+    GlobalEvent openErrorWindow
+) : Initializer
 {
     public override void OnAwake()
     {
@@ -13,7 +17,7 @@ public sealed class UpgradesWindowInitializer(Singletons game, GlobalBool hasInt
         UI.AddListener<UpgradeHermitButtonMarker>(events.upgradeHermit.Publish);
         UI.AddListener<UpgradeSpellBookButtonMarker>(events.upgradeSpellBook.Publish);
 
-        var runners = new RunnerLimit(Engine.Current.World);
+        var runners = new RunnerLimit(engine.World);
         AddAdsListener<UpgradeCursorButtonMarker>(() => AdFlow("cursor_upgrade", events.freeUpgradeCursor));
         AddAdsListener<UpgradeGoblinButtonMarker>(() =>
         {
@@ -27,16 +31,16 @@ public sealed class UpgradesWindowInitializer(Singletons game, GlobalBool hasInt
         AddAdsListener<UpgradeSpellBookButtonMarker>(() => AdFlow("spell_book_upgrade", events.freeUpgradeSpellBook));
     }
 
-    public static void AddAdsListener<TMarker>(Action action)
+    void AddAdsListener<TMarker>(Action action)
         where TMarker : struct
     {
-        foreach (var button in Engine.Current.World.With<UpgradeAdsButtonComponent, TMarker>())
+        foreach (var button in engine.World.With<UpgradeAdsButtonComponent, TMarker>())
             button.Get<UpgradeAdsButtonComponent>().button.Clicked += action;
     }
 
     void AdFlow(string placement, GlobalEvent freeLevel)
     {
-        Engine.Current.Log.Info($"[RewardSystem] HasInternet {(hasInternet.Value ? "True" : "False")}");
+        engine.Log.Info($"[RewardSystem] HasInternet {(hasInternet.Value ? "True" : "False")}");
         if (!hasInternet.Value)
         {
             openErrorWindow.Publish();

@@ -19,15 +19,15 @@ public record struct CounterComponent(Counter counter, Widget widget, Sprite ico
 public record struct FlightSkyComponent(Widget sky);
 
 /// <summary>Flies icons from the middle of the window to their counter, which shakes as each arrives.</summary>
-public sealed class CounterFlightSystem(World world) : UpdateSystem
+public sealed class CounterFlightSystem(Engine engine) : UpdateSystem
 {
     const int Icons = 7;
     const float Size = 100;
     const float Spread = 260;
 
-    readonly Filter requests = world.With<CounterFlightRequest>();
-    readonly Filter counters = world.With<CounterComponent>();
-    readonly Filter skies = world.With<FlightSkyComponent>();
+    readonly Filter requests = engine.World.With<CounterFlightRequest>();
+    readonly Filter counters = engine.World.With<CounterComponent>();
+    readonly Filter skies = engine.World.With<FlightSkyComponent>();
 
     public override void OnUpdate(float deltaTime)
     {
@@ -48,7 +48,7 @@ public sealed class CounterFlightSystem(World world) : UpdateSystem
     void Send(CounterComponent counter)
     {
         var sky = skies.First.Get<FlightSkyComponent>().sky;
-        var random = Engine.Current.Random;
+        var random = engine.Random;
         var corner = sky.Bounds.Position + new Vector2(Size / 2);
         var (from, to) = (sky.Bounds.Center - corner, counter.widget.ShownBounds.Center - corner);
         for (var i = 0; i < Icons; i++)

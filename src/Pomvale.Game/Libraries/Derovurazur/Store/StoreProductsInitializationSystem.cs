@@ -3,18 +3,21 @@ using System.Globalization;
 namespace Derovurazur.Store;
 
 /// <summary>Hands the store the products of the shop's buttons, and fills the buttons and labels with its prices.</summary>
-public sealed class StoreProductsInitializationSystem(World world, Func<IStoreDriver> createDriver) : UpdateSystem
+public sealed class StoreProductsInitializationSystem(Engine engine, Func<IStoreDriver> createDriver) : UpdateSystem
 {
-    readonly Filter productButtons = world
-        .With<StoreProductButtonComponent>()
+    readonly Filter productButtons = engine
+        .World.With<StoreProductButtonComponent>()
         .Without<StoreProductButtonRewardedComponent>()
         .Without<StoreProductButtonInitializedMarker>()
         .Without<StoreProductButtonInitializingMarker>();
-    readonly Filter waitingButtons = world.With<StoreProductButtonComponent, StoreProductButtonInitializingMarker>();
-    readonly Filter prices = world.With<PriceComponent>();
-    readonly Filter store = world.With<StoreComponent>();
+    readonly Filter waitingButtons = engine.World.With<
+        StoreProductButtonComponent,
+        StoreProductButtonInitializingMarker
+    >();
+    readonly Filter prices = engine.World.With<PriceComponent>();
+    readonly Filter store = engine.World.With<StoreComponent>();
 
-    static EngineLog Log => Engine.Current.Log;
+    EngineLog Log => engine.Log;
 
     public override void OnAwake()
     {
@@ -35,7 +38,7 @@ public sealed class StoreProductsInitializationSystem(World world, Func<IStoreDr
             products[id] = new ProductDescription(id, type);
         }
         driver.Initialize(products.Values);
-        world.Post(new StoreComponent(driver, isRestorationProcess: false));
+        engine.World.Post(new StoreComponent(driver, isRestorationProcess: false));
     }
 
     public override void OnUpdate(float deltaTime)
@@ -74,7 +77,7 @@ public sealed class StoreProductsInitializationSystem(World world, Func<IStoreDr
         }
     }
 
-    static void ShowPrice(IStoreDriver driver, bool isReady, ref PriceComponent label)
+    void ShowPrice(IStoreDriver driver, bool isReady, ref PriceComponent label)
     {
         if (!isReady)
         {
@@ -90,7 +93,7 @@ public sealed class StoreProductsInitializationSystem(World world, Func<IStoreDr
         }
     }
 
-    public static void InitializeButton(IStoreDriver storeDriver, Entity entity)
+    public void InitializeButton(IStoreDriver storeDriver, Entity entity)
     {
         ref var button = ref entity.Get<StoreProductButtonComponent>();
         Log.Warning($"[Sablewick SDK] Initializing Button: productId = {button.productId}");

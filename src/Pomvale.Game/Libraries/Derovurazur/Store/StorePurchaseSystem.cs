@@ -7,17 +7,20 @@ namespace Derovurazur.Store;
 /// Binds the shop's buttons to purchases, and turns each purchase that the store reports into a store event and an
 /// ownership flag in the very frame in which it arrives.
 /// </summary>
-public sealed class StorePurchaseSystem(World world, StoreEvents events) : UpdateSystem
+public sealed class StorePurchaseSystem(Engine engine, StoreEvents events) : UpdateSystem
 {
-    readonly Filter buttons = world.With<StoreProductButtonComponent>();
-    readonly Filter nonConsumables = world.With<
+    readonly Filter buttons = engine.World.With<StoreProductButtonComponent>();
+    readonly Filter nonConsumables = engine.World.With<
         StoreProductButtonNonConsumableComponent,
         StoreProductButtonComponent
     >();
-    readonly Filter subscriptions = world.With<StoreProductButtonSubscriptionComponent, StoreProductButtonComponent>();
-    readonly Filter store = world.With<StoreComponent>();
+    readonly Filter subscriptions = engine.World.With<
+        StoreProductButtonSubscriptionComponent,
+        StoreProductButtonComponent
+    >();
+    readonly Filter store = engine.World.With<StoreComponent>();
 
-    static Preferences Preferences => Engine.Current.Preferences;
+    Preferences Preferences => engine.Preferences;
 
     public override void OnAwake()
     {
@@ -110,7 +113,7 @@ public sealed class StorePurchaseSystem(World world, StoreEvents events) : Updat
     }
 
     /// <summary>Whether the flag that a purchase of this button leaves is already there.</summary>
-    static bool IsGranted(Entity entity, StoreProductButtonComponent button) =>
+    bool IsGranted(Entity entity, StoreProductButtonComponent button) =>
         (
             (entity.Has<StoreProductButtonNonConsumableComponent>() || entity.Has<StarterPackButtonComponent>())
             && Preferences.HasKey(button.rewardName)
