@@ -6,9 +6,8 @@ public class PlayThroughTests
     [Fact]
     public void A_player_who_holds_the_button_and_spends_every_ticket_lights_all_four_districts_at_the_pace_set()
     {
-        using var game = new TestGame();
-        game.Stepped += () => game.Clock.Advance(OneStep);
-        var play = new PlayThrough(game, game);
+        using var game = new TestGame(clockRunsWithGame: true);
+        var play = new PlayThrough(game);
 
         play.Run(TimeSpan.FromHours(8));
 
@@ -27,8 +26,6 @@ public class PlayThroughTests
         Assert.Equal(3, game.State.Challenges.currentChallenge.Value);
         Assert.Empty(game.Engine.Localizer.MissingTerms);
     }
-
-    static readonly TimeSpan OneStep = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FrameClock.StepsPerSecond);
 
     static readonly (string Milestone, TimeSpan From, TimeSpan To)[] Pace =
     [
