@@ -1,5 +1,6 @@
 namespace Pomvale.Tests;
 
+[Trait("Speed", "Slow")]
 public class PlayThroughTests
 {
     /// <summary>Holding the pointer and using every ticket, by the pointer alone.</summary>
