@@ -14,7 +14,7 @@ public static class ErrandsSave
 
     public static void Write(string path)
     {
-        using var game = new LocalGame(
+        using var game = new HeadlessGame(
             new SavedGame
             {
                 ["tickets"] = Tickets,
@@ -26,7 +26,8 @@ public static class ErrandsSave
                 .WithRunners(12, 6)
                 .WithChallengesWon(0)
                 .WithPreference("isRated", "True")
-                .WithActiveSkill(SkillFormulas.MidasFist, level: FistLevel)
+                .WithActiveSkill(SkillFormulas.MidasFist, level: FistLevel),
+            new HeadlessSetup { ClockRunsWithGame = true }
         );
         game.Wait(2);
         game.Button("Midas Fist");

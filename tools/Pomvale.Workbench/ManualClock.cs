@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Pomvale.Workbench;
 
 /// <summary>A device clock that moves only when it is told to, in the UTC zone so that a run repeats anywhere.</summary>
@@ -17,16 +15,8 @@ public sealed class ManualClock(DateTimeOffset start) : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => now;
 
+    /// <summary>Forwards, or back for a negative number, as a player may set a device's clock.</summary>
     public void Advance(double seconds) => now = now.AddSeconds(seconds);
-}
 
-/// <summary>A machine without a network: only the machine itself answers.</summary>
-public sealed class Offline : INetwork
-{
-    public Task<bool> HasRouteAsync(IPAddress address) => Task.FromResult(IPAddress.IsLoopback(address));
-
-    public Task<int?> PingAsync(IPAddress address) => Task.FromResult<int?>(IPAddress.IsLoopback(address) ? 0 : null);
-
-    public Task<bool> GetAsync(string address, CancellationToken token) =>
-        Task.FromResult(address == Network.ThisMachine);
+    public void Set(DateTimeOffset moment) => now = moment;
 }

@@ -1,5 +1,3 @@
-using Pomvale.Content;
-
 namespace Pomvale.Workbench;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace Pomvale.Workbench;
 /// and minimises the window, restarts the game, switches languages and sets the clock. After every step it looks
 /// for what must never happen.
 /// </summary>
-public sealed class Monkey : Player, IDisposable
+public sealed class Monkey : HeadlessGame
 {
     /// <summary>A full-screen window that stays up this many steps of clicking is one that the player cannot leave.</summary>
     const int MostStepsInOneWindow = 3000;
@@ -32,26 +30,26 @@ public sealed class Monkey : Player, IDisposable
 
     readonly Random random;
     readonly int seed;
-    readonly ManualClock clock = new();
-    readonly Screen screen = new();
     readonly Queue<string> recent = [];
-    readonly List<string> logged = [];
     readonly Dictionary<string, Finding> findings = [];
     Widget? window;
     int stepsInWindow;
-    int starts;
 
     /// <param name="save">What the game starts from; nothing for a new player.</param>
     public Monkey(int seed, SavedGame? save = null)
-        : base(null!)
-    {
-        (this.seed, random) = (seed, new Random(seed));
-        Folder = new SaveFolder(save);
-        Start();
-    }
+        : base(
+            save,
+            // Each start has a seed of its own, the device's clock goes on with the game, and errors are always seen.
+            new HeadlessSetup
+            {
+                Seed = seed * 1000,
+                Reseeds = true,
+                ClockRunsWithGame = true,
+                LeastLogged = LogLevel.Error,
+                KeepsLogOn = true,
+            }
+        ) => (this.seed, random) = (seed, new Random(seed));
 
-    public SaveFolder Folder { get; }
-    public GameRun Run { get; private set; } = null!;
     public long Steps { get; private set; }
 
     /// <summary>Each kind of fault once, with how often it came.</summary>
@@ -95,21 +93,6 @@ public sealed class Monkey : Player, IDisposable
         }
     }
 
-    /// <summary>Ends the game as a player would, and gives what it saved, to start other games from.</summary>
-    public SavedGame Keep()
-    {
-        Engine.Quit();
-        var save = Folder.Read() ?? throw new InvalidOperationException("The game left no whole save.");
-        Crash();
-        return save;
-    }
-
-    public void Dispose()
-    {
-        Run.Dispose();
-        Folder.Dispose();
-    }
-
     string Act()
     {
         var roll = random.Next(1000);
@@ -125,7 +108,7 @@ public sealed class Monkey : Player, IDisposable
             < 830 => Resize(),
             < 855 => Minimise(),
             < 865 => LoseFocus(),
-            < 873 => Restart(),
+            < 873 => QuitAndStart(),
             < 877 => CrashAndStart(),
             < 917 => ChangeLanguage(),
             _ => SetTheClock(),
@@ -210,9 +193,9 @@ public sealed class Monkey : Player, IDisposable
 
     string Resize()
     {
-        screen.Size = Sizes[random.Next(Sizes.Length)];
+        Screen.Size = Sizes[random.Next(Sizes.Length)];
         Step(2);
-        return $"resize to {screen.Size}";
+        return $"resize to {Screen.Size}";
     }
 
     string Minimise()
@@ -224,10 +207,7 @@ public sealed class Monkey : Player, IDisposable
             2 => random.Next(3600, 86_400),
             _ => 0,
         };
-        Engine.Pause();
-        clock.Advance(seconds);
-        Engine.Resume();
-        Step(2);
+        Leave(seconds);
         return $"minimise for {seconds} s";
     }
 
@@ -238,12 +218,9 @@ public sealed class Monkey : Player, IDisposable
         return "lose focus";
     }
 
-    string Restart()
+    string QuitAndStart()
     {
-        Engine.Quit();
-        Run.Dispose();
-        clock.Advance(random.Next(0, 120));
-        Start();
+        Restart(afterSeconds: random.Next(0, 120));
         return "quit and start again";
     }
 
@@ -290,38 +267,9 @@ public sealed class Monkey : Player, IDisposable
             1 => random.Next(1, 10) * 86_400.0,
             _ => -random.Next(1, 10),
         };
-        clock.Advance(seconds);
+        Clock.Advance(seconds);
         Step(2);
         return $"move the clock {seconds} s";
-    }
-
-    void Crash()
-    {
-        Run.Dispose();
-        Start();
-    }
-
-    void Start()
-    {
-        var setup = Folder.Open(seed * 1000 + starts++) with
-        {
-            WallClock = clock,
-            Screen = screen,
-            Network = new Offline(),
-            LogSink = (level, line) =>
-            {
-                if (level == LogLevel.Error)
-                    logged.Add(line);
-            },
-        };
-        Run = new GameRun(setup, new GameSettings { SplashSeconds = 0 });
-        Engine = Run.Engine;
-        // The device's clock goes on with the game.
-        Engine.Install(new Installer { LateSystems = [new Ticking(clock)] });
-        Step(2);
-        // A release build switches its log off as it starts; errors must still be seen.
-        Engine.Log.Enabled = true;
-        Step(3);
     }
 
     void Check()
@@ -338,9 +286,9 @@ public sealed class Monkey : Player, IDisposable
         }
         if (Engine.Services.Ads.Showing is null)
             CheckWayOut();
-        foreach (var line in logged)
+        foreach (var line in Log)
             Note($"logged: {line.Split('\n')[0]}", line);
-        logged.Clear();
+        Log.Clear();
     }
 
     /// <summary>A window that slides or fades in may be out of reach for a moment, but no longer.</summary>
@@ -382,7 +330,7 @@ public sealed class Monkey : Player, IDisposable
             .LastOrDefault(control => control.Name == name && Invariants.Reachable(Engine.Canvas, control));
 
     Vector2 AnyPoint() =>
-        new(MathF.Round(random.NextSingle() * screen.Size.X), MathF.Round(random.NextSingle() * screen.Size.Y));
+        new(MathF.Round(random.NextSingle() * Screen.Size.X), MathF.Round(random.NextSingle() * Screen.Size.Y));
 
     string Describe(Widget widget)
     {
@@ -405,11 +353,6 @@ public sealed class Monkey : Player, IDisposable
             known.Count++;
         else
             findings[kind] = new Finding(complaint, details, seed, Steps, [.. recent]);
-    }
-
-    sealed class Ticking(ManualClock clock) : UpdateSystem
-    {
-        public override void OnUpdate(float deltaTime) => clock.Advance(FrameClock.Step);
     }
 }
 

@@ -31,18 +31,17 @@ public sealed class PlayThrough
         SkillFormulas.RegenRunners.Key,
     ];
 
-    readonly Player player;
-    readonly IPlayedGame game;
+    readonly HeadlessGame game;
     readonly List<(string Name, TimeSpan At)> milestones = [];
     long steps;
     double nextShopping;
     double nextTownVisit;
     int restarts;
 
-    public PlayThrough(Player player, IPlayedGame game)
+    public PlayThrough(HeadlessGame game)
     {
-        (this.player, this.game) = (player, game);
-        player.Stepped += () => steps++;
+        this.game = game;
+        game.Stepped += () => steps++;
     }
 
     /// <summary>Game time played, not counting the time away.</summary>
@@ -61,7 +60,7 @@ public sealed class PlayThrough
 
     public static string ChallengeWon(int challenge) => $"challenge {challenge + 1} won";
 
-    Engine Engine => player.Engine;
+    Engine Engine => game.Engine;
     Singletons State => game.State;
     double Seconds => Played.TotalSeconds;
 
@@ -131,7 +130,7 @@ public sealed class PlayThrough
                 game.Restart(afterSeconds: 600);
                 break;
         }
-        player.Wait(1);
+        game.Wait(1);
         CloseWhatPopsUp();
     }
 
@@ -139,15 +138,15 @@ public sealed class PlayThrough
     {
         var point = HoldPoint();
         Engine.Input.PressMouse(point);
-        player.Wait(seconds);
+        game.Wait(seconds);
         Engine.Input.ReleaseMouse(point);
-        player.Step(3);
+        game.Step(3);
     }
 
     /// <summary>A point of the valley that no widget covers, as near the button as can be.</summary>
     Vector2 HoldPoint()
     {
-        var button = player.BigButton;
+        var button = game.BigButton;
         var size = Engine.Screen.Size;
         Vector2[] points = [button, new(size.X * 0.3f, size.Y * 0.55f), new(size.X * 0.45f, size.Y * 0.7f)];
         return points.FirstOrDefault(
@@ -184,7 +183,7 @@ public sealed class PlayThrough
                         .OfType<PushButton>()
                         .LastOrDefault(button =>
                             button.IsShown
-                            && (button.Name == caption || player.TextsOf(button).Any(text => text == caption))
+                            && (button.Name == caption || game.TextsOf(button).Any(text => text == caption))
                         )
                 )
                 .OfType<PushButton>()
@@ -197,7 +196,7 @@ public sealed class PlayThrough
                 Open(way);
             }
             else
-                player.Wait(0.5);
+                game.Wait(0.5);
         }
     }
 
@@ -237,43 +236,43 @@ public sealed class PlayThrough
     /// <summary>A free bonus under the level bars, for a short ad.</summary>
     void TakeBonus()
     {
-        if (!player.Buttons("Bonus").Any(button => button.IsUsable))
+        if (!game.Buttons("Bonus").Any(button => button.IsUsable))
             return;
-        Open(player.Buttons("Bonus").Last(button => button.IsUsable));
-        player.Wait(LocalAds.RewardedSeconds + 1);
+        Open(game.Buttons("Bonus").Last(button => button.IsUsable));
+        game.Wait(LocalAds.RewardedSeconds + 1);
         CloseWhatPopsUp();
     }
 
     bool CanChallenge() =>
         State.Data.tickets.Value >= 1
-        && player.Buttons("Challenge").Any(button => button.IsUsable)
+        && game.Buttons("Challenge").Any(button => button.IsUsable)
         && Engine.World.With<ActiveChallengeComponent>().ToFilter().IsEmpty;
 
     void PlayChallenge()
     {
-        player.Click("Challenge");
-        if (player.Shows("Continue"))
-            player.Click("Continue");
-        if (!player.Buttons("Start").Any(button => button.IsUsable))
+        game.Click("Challenge");
+        if (game.Shows("Continue"))
+            game.Click("Continue");
+        if (!game.Buttons("Start").Any(button => button.IsUsable))
         {
             CloseWhatPopsUp();
             return;
         }
-        Open(player.Buttons("Start").Last());
+        Open(game.Buttons("Start").Last());
         foreach (var skill in ActiveSkills)
-            if (player.Buttons(skill).FirstOrDefault() is { IsUsable: true } button)
-                player.Tap(player.ScreenPoint(button));
+            if (game.Buttons(skill).FirstOrDefault() is { IsUsable: true } button)
+                game.Tap(game.ScreenPoint(button));
         var point = HoldPoint();
         Engine.Input.PressMouse(point);
         // The chest comes up once the run is over, won or lost.
         for (var waited = 0; waited < 90 && Cover() is null; waited++)
-            player.Wait(0.5);
+            game.Wait(0.5);
         Engine.Input.ReleaseMouse(point);
-        player.Step(3);
+        game.Step(3);
         CloseWhatPopsUp();
         Note();
         if (IsInTown)
-            player.Click("City");
+            game.Click("City");
     }
 
     void Shop()
@@ -283,13 +282,13 @@ public sealed class PlayThrough
             ShopIn("Runners", "Skills");
         if (State.Hermit.Level.Value > 0)
             ShopIn("Hermit", "Skills");
-        if (player.Buttons("Dwarf").Any(button => button.IsUsable))
+        if (game.Buttons("Dwarf").Any(button => button.IsUsable))
         {
             ShopIn("Dwarf", "Upgrade");
         }
-        if (player.Buttons("CARDS").Any(button => button.IsUsable))
+        if (game.Buttons("CARDS").Any(button => button.IsUsable))
         {
-            player.Click("CARDS");
+            game.Click("CARDS");
             BuyCheapest();
             CloseWindow();
         }
@@ -298,13 +297,13 @@ public sealed class PlayThrough
     /// <summary>Opens a main tab, goes to one of its inner tabs, buys, and shuts it.</summary>
     void ShopIn(string tab, string? inner)
     {
-        if (!player.Buttons(tab).Any(button => button.IsUsable))
+        if (!game.Buttons(tab).Any(button => button.IsUsable))
             return;
-        Open(player.Buttons(tab).First(button => button.IsUsable));
-        if (inner is not null && player.Buttons(inner).FirstOrDefault() is { IsUsable: true } page)
+        Open(game.Buttons(tab).First(button => button.IsUsable));
+        if (inner is not null && game.Buttons(inner).FirstOrDefault() is { IsUsable: true } page)
             Open(page);
         BuyCheapest();
-        if (tab != "Cursors" && player.Buttons("Upgrade").FirstOrDefault() is { IsUsable: true } upgrades)
+        if (tab != "Cursors" && game.Buttons("Upgrade").FirstOrDefault() is { IsUsable: true } upgrades)
         {
             Open(upgrades);
             BuyCheapest();
@@ -315,13 +314,13 @@ public sealed class PlayThrough
     /// <summary>Clicks, and lets the screen settle.</summary>
     void Open(PushButton button)
     {
-        player.Click(button);
-        player.Wait(0.6);
+        game.Click(button);
+        game.Wait(0.6);
     }
 
     void CloseWindow()
     {
-        if (player.Buttons("Close").LastOrDefault() is { IsUsable: true } close)
+        if (game.Buttons("Close").LastOrDefault() is { IsUsable: true } close)
             Open(close);
         CloseWhatPopsUp();
     }
@@ -332,8 +331,7 @@ public sealed class PlayThrough
         var unanswered = new HashSet<PushButton>();
         for (var bought = 0; bought < atMost; bought++)
         {
-            var button = player
-                .Buttons("Buy")
+            var button = game.Buttons("Buy")
                 .Where(button => button.IsUsable && !unanswered.Contains(button))
                 .MinBy(Price);
             if (button is null)
@@ -341,7 +339,7 @@ public sealed class PlayThrough
             var before = Purse();
             try
             {
-                player.Click(button);
+                game.Click(button);
             }
             catch (InvalidOperationException)
             {
@@ -362,7 +360,7 @@ public sealed class PlayThrough
         );
 
     float Price(PushButton button) =>
-        player.TextsOf(button).Select(ParseAmount).FirstOrDefault(price => price is not null) ?? float.MaxValue;
+        game.TextsOf(button).Select(ParseAmount).FirstOrDefault(price => price is not null) ?? float.MaxValue;
 
     static float? ParseAmount(string text)
     {
@@ -375,12 +373,12 @@ public sealed class PlayThrough
 
     void VisitTown()
     {
-        if (!player.Buttons("City").Any(button => button.IsUsable))
+        if (!game.Buttons("City").Any(button => button.IsUsable))
             return;
         if (!IsInTown)
-            player.Click("City");
-        player.TapBuilding("Bank");
-        if (player.Buttons("Get").FirstOrDefault() is { IsUsable: true } collect)
+            game.Click("City");
+        game.TapBuilding("Bank");
+        if (game.Buttons("Get").FirstOrDefault() is { IsUsable: true } collect)
         {
             var money = State.Data.currency.Value;
             Open(collect);
@@ -391,30 +389,29 @@ public sealed class PlayThrough
         CloseWindow();
         if (When(Lab) is not null)
         {
-            player.TapBuilding("Lab");
+            game.TapBuilding("Lab");
             BuyCheapest(atMost: 1);
             CloseWindow();
         }
         if (When(MergeHall) is not null)
             Merge();
         if (IsInTown)
-            player.Click("City");
+            game.Click("City");
     }
 
     bool IsOnMergeField => !Engine.World.With<WindowComponent, OpenedMarker, SelectorMarker>().ToFilter().IsEmpty;
 
     /// <summary>The town toggle says "Back" while the town is in view.</summary>
-    bool IsInTown => player.Buttons("City").Any(button => button.Entity.Has<OpenedMarker>());
+    bool IsInTown => game.Buttons("City").Any(button => button.Entity.Has<OpenedMarker>());
 
     void Merge()
     {
-        player.TapBuilding("Merge");
-        for (var got = 0; got < 16 && player.Buttons("Get Runner").FirstOrDefault() is { IsUsable: true } get; got++)
+        game.TapBuilding("Merge");
+        for (var got = 0; got < 16 && game.Buttons("Get Runner").FirstOrDefault() is { IsUsable: true } get; got++)
             Open(get);
         for (var merges = 0; merges < 16; merges++)
         {
-            var pair = player
-                .FieldRunners()
+            var pair = game.FieldRunners()
                 .GroupBy(runner => runner.Tier)
                 .FirstOrDefault(tier => tier.Count() > 1)
                 ?.Take(2)
@@ -422,9 +419,9 @@ public sealed class PlayThrough
             if (pair is null)
                 break;
             var before = Engine.World.With<MergeComponent>().ToFilter().ToList().Count;
-            player.Drag(pair[0].Point, pair[1].Point);
-            player.LetGo();
-            player.Wait(0.3);
+            game.Drag(pair[0].Point, pair[1].Point);
+            game.LetGo();
+            game.Wait(0.3);
             if (Engine.World.With<MergeComponent>().ToFilter().ToList().Count < before)
                 Mark(Merged, true);
         }
@@ -432,10 +429,10 @@ public sealed class PlayThrough
         for (var tries = 0; tries < 10 && IsOnMergeField; tries++)
         {
             CloseWhatPopsUp();
-            if (player.Buttons("Back").LastOrDefault(button => button.IsUsable) is { } back)
+            if (game.Buttons("Back").LastOrDefault(button => button.IsUsable) is { } back)
                 Open(back);
             else
-                player.Wait(1);
+                game.Wait(1);
         }
     }
 

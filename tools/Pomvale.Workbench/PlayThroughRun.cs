@@ -8,8 +8,8 @@ public static class PlayThroughRun
     /// <param name="saves">A folder for early.json, mid.json and late.json; none keeps nothing.</param>
     public static void Run(string? saves)
     {
-        using var game = new LocalGame();
-        var play = new PlayThrough(game, game);
+        using var game = new HeadlessGame(setup: new HeadlessSetup { ClockRunsWithGame = true });
+        var play = new PlayThrough(game);
         play.Reached += (milestone, at) =>
         {
             Console.WriteLine($"{at:hh\\:mm\\:ss}  {milestone}");

@@ -1,5 +1,6 @@
 namespace Pomvale.Tests;
 
+[Trait("Speed", "Slow")]
 public class LongPlayTests
 {
     /// <summary>

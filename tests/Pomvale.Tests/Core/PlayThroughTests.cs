@@ -1,14 +1,14 @@
 namespace Pomvale.Tests;
 
+[Trait("Speed", "Slow")]
 public class PlayThroughTests
 {
     /// <summary>Holding the pointer and using every ticket, by the pointer alone.</summary>
     [Fact]
     public void A_player_who_holds_the_button_and_spends_every_ticket_lights_all_four_districts_at_the_pace_set()
     {
-        using var game = new TestGame();
-        game.Stepped += () => game.Clock.Advance(OneStep);
-        var play = new PlayThrough(game, game);
+        using var game = new TestGame(clockRunsWithGame: true);
+        var play = new PlayThrough(game);
 
         play.Run(TimeSpan.FromHours(8));
 
@@ -27,8 +27,6 @@ public class PlayThroughTests
         Assert.Equal(3, game.State.Challenges.currentChallenge.Value);
         Assert.Empty(game.Engine.Localizer.MissingTerms);
     }
-
-    static readonly TimeSpan OneStep = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FrameClock.StepsPerSecond);
 
     static readonly (string Milestone, TimeSpan From, TimeSpan To)[] Pace =
     [

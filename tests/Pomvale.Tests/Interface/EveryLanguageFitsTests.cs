@@ -5,6 +5,7 @@ using Pomvale.Features.Debugging;
 namespace Pomvale.Tests;
 
 /// <summary>Plays the tour of screens in each language, at the smallest window, with the real fonts.</summary>
+[Trait("Speed", "Slow")]
 public class EveryLanguageFitsTests
 {
     static readonly Vector2 SmallestWindow = new(960, 540);

@@ -7,6 +7,7 @@ namespace Pomvale.Tests;
 /// <summary>They run in real time, so they do not share the machine with the other tests.</summary>
 [CollectionDefinition(nameof(RealWindowTests), DisableParallelization = true)]
 [Collection(nameof(RealWindowTests))]
+[Trait("Speed", "Slow")]
 public class RealWindowTests
 {
     [LinuxDesktopFact]

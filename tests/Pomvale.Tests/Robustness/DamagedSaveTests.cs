@@ -18,6 +18,7 @@ public class DamagedSaveTests
         ("a megabyte long", _ => new string('7', Megabyte)),
     ];
 
+    [Trait("Speed", "Slow")]
     [Fact]
     public void A_game_starts_and_plays_on_whatever_one_entry_of_its_save_holds()
     {

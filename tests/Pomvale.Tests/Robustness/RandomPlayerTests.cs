@@ -1,5 +1,6 @@
 namespace Pomvale.Tests;
 
+[Trait("Speed", "Slow")]
 public class RandomPlayerTests
 {
     /// <summary>Shared out among the starts, so that a save added under tests/saves costs no extra time.</summary>

@@ -205,7 +205,7 @@ public class GrantTests
         {
             using (var file = File.Create(probe.Folder.PathOf(SaveFile.FileName)))
                 SaveFormat.Write(file, snapshot.Save.Entries);
-            probe.Clock.AdjustTime(snapshot.At);
+            probe.Clock.Set(snapshot.At);
         });
         if (probe.IsOpen<IdleRewardMarker>())
             probe.Click("Get");

@@ -29,7 +29,7 @@ public class SavingTests
 
         game.HoldButton(1);
         game.Engine.Pause();
-        game.Clock.Advance(TimeSpan.FromHours(3));
+        game.Clock.Advance(3 * 3600);
         game.HoldButton(1);
         game.Engine.LoseFocus();
         game.Engine.Quit();

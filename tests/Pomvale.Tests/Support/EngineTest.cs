@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Pomvale.Tests;
 
 /// <summary>An empty engine for each test. Its canvas has one unit to the pixel.</summary>
@@ -9,7 +7,7 @@ public abstract class EngineTest : IDisposable
 
     protected EngineTest() => Player = new Player(new Engine(folder.Open() with { WallClock = Clock }));
 
-    protected FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 5, 17, 9, 5, 7, 42, TimeSpan.Zero));
+    protected ManualClock Clock { get; } = new(new DateTimeOffset(2030, 5, 17, 9, 5, 7, 42, TimeSpan.Zero));
     protected Player Player { get; }
     protected Engine Engine => Player.Engine;
 

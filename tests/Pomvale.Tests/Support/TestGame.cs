@@ -1,33 +1,25 @@
-using Microsoft.Extensions.Time.Testing;
 using Pomvale.Content;
 
 namespace Pomvale.Tests;
 
-/// <summary>The real game without a window, on a save of its own and a clock that the test moves.</summary>
-sealed class TestGame : Player, IPlayedGame, IDisposable
+/// <summary>The headless game, with what the tests ask of it most.</summary>
+sealed class TestGame(
+    SavedGame? save = null,
+    GameSettings? settings = null,
+    bool isDevelopmentBuild = false,
+    bool clockRunsWithGame = false
+)
+    : HeadlessGame(
+        save,
+        new HeadlessSetup
+        {
+            Settings = settings ?? NoSplash,
+            IsDevelopmentBuild = isDevelopmentBuild,
+            ClockRunsWithGame = clockRunsWithGame,
+        }
+    )
 {
-    public static readonly GameSettings NoSplash = new() { SplashSeconds = 0 };
-
-    readonly GameSettings settings;
-    readonly bool isDevelopmentBuild;
-
-    public TestGame(SavedGame? save = null, GameSettings? settings = null, bool isDevelopmentBuild = false)
-        : base(null!)
-    {
-        (this.settings, this.isDevelopmentBuild) = (settings ?? NoSplash, isDevelopmentBuild);
-        Folder = new SaveFolder(save);
-        Start();
-    }
-
-    public SaveFolder Folder { get; }
-    public FakeTimeProvider Clock { get; } = new(ManualClock.FirstDay);
-    public Outside Outside { get; } = new();
-
-    /// <summary>Outside a development build, it stays empty until the test switches the engine's log on.</summary>
-    public List<string> Log { get; } = [];
-    public GameRun Run { get; private set; } = null!;
     public World World => Engine.World;
-    public Singletons State => Run.Main.Singletons;
     public float Money
     {
         get => State.Data.currency.Value;
@@ -69,22 +61,7 @@ sealed class TestGame : Player, IPlayedGame, IDisposable
     public void EachFrame(Action watch) => Engine.Install(new Installer { LateSystems = [new Watcher(watch)] });
 
     /// <summary>Sets the device's clock, forwards or back.</summary>
-    public void MoveClock(double seconds) => Clock.AdjustTime(Clock.GetUtcNow().AddSeconds(seconds));
-
-    public void Restart(double afterSeconds = 0)
-    {
-        Engine.Quit();
-        Crash(() => MoveClock(afterSeconds));
-    }
-
-    /// <summary>Minimises the window for a while.</summary>
-    public void Leave(double seconds)
-    {
-        Engine.Pause();
-        MoveClock(seconds);
-        Engine.Resume();
-        Step(2);
-    }
+    public void MoveClock(double seconds) => Clock.Advance(seconds);
 
     /// <summary>
     /// Holds a widget down for a tenth of a second, as a person does, and lets go. <paramref name="meanwhile"/> happens
@@ -110,37 +87,6 @@ sealed class TestGame : Player, IPlayedGame, IDisposable
 
     public bool Shows<TCamera>()
         where TCamera : struct => Engine.Camera.Live!.Node.Entity.Has<TCamera>();
-
-    /// <summary>Ends the run without a goodbye, lets the test meddle with the files, and starts again.</summary>
-    public void Crash(Action? meanwhile = null)
-    {
-        Run.Dispose();
-        meanwhile?.Invoke();
-        Start();
-    }
-
-    public void Dispose()
-    {
-        Run.Dispose();
-        Folder.Dispose();
-    }
-
-    void Start()
-    {
-        var setup = Folder.Open() with
-        {
-            WallClock = Clock,
-            Desktop = Outside,
-            Network = Outside,
-            IsDevelopmentBuild = isDevelopmentBuild,
-            LogSink = (_, line) => Log.Add(line),
-        };
-        Run = new GameRun(setup, settings);
-        Engine = Run.Engine;
-        Step(5);
-        // Starting up saves, and a test that meddles with the files must not race that.
-        Engine.Saves.Flush();
-    }
 
     sealed class Watcher(Action watch) : UpdateSystem
     {

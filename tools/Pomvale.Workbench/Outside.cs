@@ -1,11 +1,11 @@
 using System.Net;
 
-namespace Pomvale.Tests;
+namespace Pomvale.Workbench;
 
 /// <summary>
 /// Notes what the game shows on the desktop and whom it contacts. Only this machine is really contacted.
 /// </summary>
-sealed class Outside : IDesktop, INetwork
+public sealed class Outside : IDesktop, INetwork
 {
     readonly Network network = new();
 
