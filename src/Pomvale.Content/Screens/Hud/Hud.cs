@@ -9,25 +9,28 @@ static class Hud
 {
     public const float LeftWidth = 600;
 
+    public const string Name = "HUD";
+
     public static Widget Build(Singletons game) =>
         Stack(
-            Stack(
-                    Column(
-                            16,
-                            Part(Money(game)),
-                            Everyday(Levels(game)),
-                            Everyday(BonusViews.Panels()),
-                            Part(Focuses())
-                        )
-                        .Sized(LeftWidth)
-                        .Anchored(Anchor.TopLeft),
-                    TopBars.Build(),
-                    Everyday(SideButtons.Build(game)).Anchored(Anchor.TopRight),
-                    Everyday(MainTabs.Build()).Anchored(Anchor.AcrossBottom)
-                )
-                .Padded(Theme.Edge),
-            SkillViews.Row(game)
-        );
+                Stack(
+                        Column(
+                                16,
+                                Part(Money(game)),
+                                Everyday(Levels(game)),
+                                Everyday(BonusViews.Panels()),
+                                Part(Focuses())
+                            )
+                            .Sized(LeftWidth)
+                            .Anchored(Anchor.TopLeft),
+                        TopBars.Build(),
+                        Everyday(SideButtons.Build(game)).Anchored(Anchor.TopRight),
+                        Everyday(MainTabs.Build()).Anchored(Anchor.AcrossBottom)
+                    )
+                    .Padded(Theme.Edge),
+                SkillViews.Row(game)
+            )
+            .Named(Name);
 
     /// <summary>A piece of the HUD. The merge field hides them all.</summary>
     public static CanvasGroup Part(Widget content) =>

@@ -18,6 +18,19 @@ static class Notices
         var place = Stack(group).Sized(1100);
         // Under the top bars, or over the active skills, which stand up to 320 above the bottom.
         var (top, bottom) = (new Insets(Top: 380), new Insets(Bottom: 360));
-        return place.With(new HintViewComponent(group, text, place, top, bottom));
+        var room = Stack(place.With(new HintViewComponent(group, text, place, top, bottom)));
+        return room.Attach(new KeepsToHud(room));
+    }
+
+    /// <summary>Keeps the hint in the room that the HUD has, left of an open tab, so that it covers no side button.</summary>
+    sealed class KeepsToHud(Widget room) : Behaviour
+    {
+        Widget? hud;
+
+        protected override void Update(float deltaTime)
+        {
+            hud ??= (Widget)Engine.Canvas.Root.Find(Hud.Name);
+            room.Margin = new Insets(Right: hud.Margin.Right);
+        }
     }
 }
