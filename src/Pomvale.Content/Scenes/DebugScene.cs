@@ -5,8 +5,9 @@ namespace Pomvale.Content.Scenes;
 /// <summary>The tools of a development build, with their own systems, which run after the game's.</summary>
 static class DebugScene
 {
+    /// <summary>Placed over its runner, so it takes no room among the overlays.</summary>
     static readonly Template<Label> RunnerLabel = new(() =>
-        Kit.Paragraph(Theme.Outlined).Sized(160).Anchored(Anchor.TopLeft)
+        Kit.Paragraph(Theme.Outlined).Sized(160).Pinned(Anchor.TopLeft)
     );
 
     public static void Build(Engine engine, Singletons game, Widget layer)

@@ -35,6 +35,8 @@ public sealed class Canvas
     /// <summary>How tall the canvas is at the shortest window, <see cref="Shortest"/> pixels high.</summary>
     public float ShortHeight { get; set; }
 
+    /// <summary>The height of the shortest window, in pixels; between it and <see cref="ShortBelow"/>, the canvas's
+    /// height goes evenly from <see cref="ShortHeight"/> to the reference height.</summary>
     public float Shortest { get; set; }
 
     /// <summary>Screen pixels per canvas unit.</summary>

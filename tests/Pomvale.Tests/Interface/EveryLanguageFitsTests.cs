@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Pomvale.Desktop.Text;
-using Pomvale.Features.Debugging;
 
 namespace Pomvale.Tests;
 
@@ -99,10 +98,7 @@ public class EveryLanguageFitsTests
             && !label
                 .Lineage()
                 .Any(holder =>
-                    holder is ScrollView
-                    || holder.IgnoreLayout
-                    || holder.Behaviour<WorldAnchor>() is not null
-                    || holder.Entity is { IsAlive: true } entity && entity.Has<DebugCanvasMarker>()
+                    holder is ScrollView || holder.IgnoreLayout || holder.Behaviour<WorldAnchor>() is not null
                 );
     }
 

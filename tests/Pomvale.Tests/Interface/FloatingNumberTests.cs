@@ -59,15 +59,14 @@ public class FloatingNumberTests
         Post(new FloatingNumberRequest(Style.Critical, "METEOR", button));
         Post(new FloatingNumberRequest(Style.Critical, "METEOR", button));
         game.Step();
-        Assert.Equal(
-            [
-                "<style=White>50</style>",
-                "<style=White>70</style>",
-                "<style=Crit>1K</style>",
-                "<style=Crit>METEOR ×2</style>",
-            ],
-            Shown(_ => true)
-        );
+        string[] merged =
+        [
+            "<style=White>50</style>",
+            "<style=White>70</style>",
+            "<style=Crit>1K</style>",
+            "<style=Crit>METEOR ×2</style>",
+        ];
+        Assert.Equal(merged, Shown(_ => true));
 
         game.Wait(FloatingNumberSystem.GatherSeconds);
         Post(new FloatingNumberRequest(Style.Normal, 5, button));
@@ -77,16 +76,7 @@ public class FloatingNumberTests
         for (var place = 0; place < FloatingNumberSystem.MostStanding; place++)
             Post(new FloatingNumberRequest(Style.Normal, 1, button + Vector3.UnitZ * (10 + 2 * place)));
         game.Step();
-        Assert.Equal(
-            [
-                "<style=White>50</style>",
-                "<style=White>70</style>",
-                "<style=Crit>1K</style>",
-                "<style=Crit>METEOR ×2</style>",
-                "<style=White>5</style>",
-            ],
-            Shown(number => number.hurried)
-        );
+        Assert.Equal([.. merged, "<style=White>5</style>"], Shown(number => number.hurried));
         game.Wait(0.3);
         Assert.Equal(FloatingNumberSystem.MostStanding, game.All<FloatingNumberComponent>().Count);
     }

@@ -9,25 +9,18 @@ public abstract class BonusKind
 {
     Action<Entity>? post;
 
-    /// <summary>A timed bonus that lends a number of something, such as cursors.</summary>
-    /// <param name="make">The kind's component around its saved amount.</param>
-    public static TimedBonus<TKind> Count<TKind>(
-        Func<GlobalInt, TKind> make,
-        Func<TKind, GlobalInt> amount,
-        Func<int, int> formula,
+    /// <summary>A timed bonus that gives one number, a count or a factor of <see cref="BonusNumbers"/>, set by its level.</summary>
+    /// <param name="make">The kind's component around its saved number.</param>
+    public static TimedBonus<TKind> Timed<TKind, TVariable, TNumber>(
+        BonusNumber<TVariable, TNumber> number,
+        Func<TVariable, TKind> make,
+        Func<TKind, TVariable> value,
+        Func<int, TNumber> formula,
         Func<int, float> duration
     )
-        where TKind : struct => new CountBonus<TKind>(make, amount, formula, duration);
-
-    /// <summary>A timed bonus that multiplies something, such as the income.</summary>
-    /// <param name="make">The kind's component around its saved factor.</param>
-    public static TimedBonus<TKind> Factor<TKind>(
-        Func<GlobalFloat, TKind> make,
-        Func<TKind, GlobalFloat> factor,
-        Func<int, float> formula,
-        Func<int, float> duration
-    )
-        where TKind : struct => new FactorBonus<TKind>(make, factor, formula, duration);
+        where TKind : struct
+        where TVariable : GlobalVariable<TNumber> =>
+        new NumberBonus<TKind, TVariable, TNumber>(number, make, value, formula, duration);
 
     /// <summary>A stat that this kind feeds while it runs, asked for on the bonus when it starts and ends.</summary>
     public BonusKind Posts<TRecompute>()

@@ -11,7 +11,8 @@ public static class BonusKinds
     public static readonly BonusKind skillPoint = new SkillPointBonus();
 
     public static readonly BonusKind cursors = BonusKind
-        .Count(
+        .Timed(
+            BonusNumbers.Count,
             amount => new CursorBonusComponent(amount),
             kind => kind.amount,
             CursorBonus.GetAmount,
@@ -24,7 +25,8 @@ public static class BonusKinds
         .Posts<UpdateCursorAmountMarker>();
 
     public static readonly BonusKind runners = BonusKind
-        .Count(
+        .Timed(
+            BonusNumbers.Count,
             amount => new RunnerBonusComponent(amount),
             kind => kind.amount,
             RunnerBonus.GetAmount,
@@ -37,7 +39,13 @@ public static class BonusKinds
         .Posts<UpdateGoblinAmountMarker>();
 
     public static readonly BonusKind experience = BonusKind
-        .Factor(factor => new ExpBonusComponent(factor), kind => kind.factor, ExpBonus.GetFactor, ExpBonus.GetDuration)
+        .Timed(
+            BonusNumbers.Factor,
+            factor => new ExpBonusComponent(factor),
+            kind => kind.factor,
+            ExpBonus.GetFactor,
+            ExpBonus.GetDuration
+        )
         .Says(
             "You got x{0} EXP for {1} seconds",
             "Experience:\n<color=\"blue\">x{0}</color> -> <color=\"blue\">x{1}</color>"
@@ -46,7 +54,8 @@ public static class BonusKinds
         .Posts<UpdateGoblinExpMarker>();
 
     public static readonly BonusKind speed = BonusKind
-        .Factor(
+        .Timed(
+            BonusNumbers.Factor,
             factor => new SpeedBonusComponent(factor),
             kind => kind.factor,
             SpeedBonus.GetFactor,
@@ -62,7 +71,8 @@ public static class BonusKinds
         .Posts<UpdateDwarfStatsMarker>();
 
     public static readonly BonusKind income = BonusKind
-        .Factor(
+        .Timed(
+            BonusNumbers.Factor,
             factor => new MoneyBonusComponent(factor),
             kind => kind.factor,
             MoneyBonus.GetFactor,

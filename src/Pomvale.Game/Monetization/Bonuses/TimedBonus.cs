@@ -80,44 +80,63 @@ public abstract class TimedBonus<TKind>(Func<int, float> duration) : BonusKind
     private protected abstract string At(int level);
 }
 
-sealed class CountBonus<TKind>(
-    Func<GlobalInt, TKind> make,
-    Func<TKind, GlobalInt> amount,
-    Func<int, int> formula,
-    Func<int, float> duration
-) : TimedBonus<TKind>(duration)
-    where TKind : struct
+/// <summary>How a timed bonus's one number is saved and written: a count lent, or a factor.</summary>
+/// <param name="Sign">"+" for a count, "x" for a factor.</param>
+/// <param name="Key">Its name after the bonus's key.</param>
+/// <param name="Short">As its button and the first line of its window say it.</param>
+/// <param name="Full">As the line that compares it with the next level says it.</param>
+public sealed record BonusNumber<TVariable, TNumber>(
+    string Sign,
+    string Key,
+    Func<GlobalStore, string, TVariable> Save,
+    Func<TNumber, string> Short,
+    Func<TNumber, string> Full
+)
+    where TVariable : GlobalVariable<TNumber>;
+
+/// <summary>The two numbers that a timed bonus may give.</summary>
+public static class BonusNumbers
 {
-    private protected override string Sign => "+";
+    /// <summary>A number of something lent, such as cursors.</summary>
+    public static readonly BonusNumber<GlobalInt, int> Count = new(
+        "+",
+        "amount",
+        (globals, key) => globals.SavedInt(key),
+        amount => amount.Plain(),
+        amount => amount.Plain()
+    );
 
-    private protected override TKind Make(GlobalStore globals, string key) => make(globals.SavedInt($"{key}.amount"));
-
-    private protected override void SetValue(TKind kind, int level) => amount(kind).Value = formula(level);
-
-    private protected override string Given(TKind kind) => amount(kind).Value.Plain();
-
-    private protected override string Now(TKind kind) => amount(kind).Value.Plain();
-
-    private protected override string At(int level) => formula(level).Plain();
+    /// <summary>A factor that multiplies something, such as the income.</summary>
+    public static readonly BonusNumber<GlobalFloat, float> Factor = new(
+        "x",
+        "factor",
+        (globals, key) => globals.SavedFloat(key),
+        factor => factor.Format(),
+        factor => factor.Plain()
+    );
 }
 
-sealed class FactorBonus<TKind>(
-    Func<GlobalFloat, TKind> make,
-    Func<TKind, GlobalFloat> factor,
-    Func<int, float> formula,
+/// <summary>A timed bonus whose component holds one saved number, set from its level by a formula.</summary>
+sealed class NumberBonus<TKind, TVariable, TNumber>(
+    BonusNumber<TVariable, TNumber> number,
+    Func<TVariable, TKind> make,
+    Func<TKind, TVariable> value,
+    Func<int, TNumber> formula,
     Func<int, float> duration
 ) : TimedBonus<TKind>(duration)
     where TKind : struct
+    where TVariable : GlobalVariable<TNumber>
 {
-    private protected override string Sign => "x";
+    private protected override string Sign => number.Sign;
 
-    private protected override TKind Make(GlobalStore globals, string key) => make(globals.SavedFloat($"{key}.factor"));
+    private protected override TKind Make(GlobalStore globals, string key) =>
+        make(number.Save(globals, $"{key}.{number.Key}"));
 
-    private protected override void SetValue(TKind kind, int level) => factor(kind).Value = formula(level);
+    private protected override void SetValue(TKind kind, int level) => value(kind).Value = formula(level);
 
-    private protected override string Given(TKind kind) => factor(kind).Value.Format();
+    private protected override string Given(TKind kind) => number.Short(value(kind).Value);
 
-    private protected override string Now(TKind kind) => factor(kind).Value.Plain();
+    private protected override string Now(TKind kind) => number.Full(value(kind).Value);
 
-    private protected override string At(int level) => formula(level).Plain();
+    private protected override string At(int level) => number.Full(formula(level));
 }
