@@ -45,13 +45,13 @@ public sealed class HintSystem(Engine engine) : UpdateSystem
     {
         left = Shown;
         var (input, canvas) = (engine.Input, engine.Canvas);
-        var isHigh = input.Pressed && canvas.Pointer.Y > canvas.Size.Y / 2;
+        var wasPressedLow = input.Pressed && canvas.Pointer.Y > canvas.Size.Y / 2;
         foreach (var view in views)
         {
-            var (text, place) = (view.Get<HintViewComponent>().text, view.Get<HintViewComponent>().place);
-            (place.Anchor, place.Margin) = isHigh
-                ? (new Anchor(Align.Center, Align.Start), view.Get<HintViewComponent>().top)
-                : (new Anchor(Align.Center, Align.End), view.Get<HintViewComponent>().bottom);
+            var (_, text, place, top, bottom) = view.Get<HintViewComponent>();
+            (place.Anchor, place.Margin) = wasPressedLow
+                ? (new Anchor(Align.Center, Align.Start), top)
+                : (new Anchor(Align.Center, Align.End), bottom);
             text.Term = hint.term;
             if (hint.parameter.Length > 0)
                 text.SetParameter(hint.parameter, hint.value);
