@@ -13,17 +13,17 @@ static class Benchmark
 
     public static void Run()
     {
-        var (startMs, drawMs) = MeasureWindow();
+        var (startMs, drawMs, drawP99Ms) = MeasureWindow();
         var peakMiB = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         var (stepMicros, stepBytes) = MeasureSteps();
         Console.WriteLine(
             FormattableString.Invariant(
-                $$"""{"stepMicros": {{stepMicros:F1}}, "stepBytes": {{stepBytes}}, "drawMs": {{drawMs:F2}}, "startMs": {{startMs:F0}}, "peakMiB": {{peakMiB}}}"""
+                $$"""{"stepMicros": {{stepMicros:F1}}, "stepBytes": {{stepBytes}}, "drawMs": {{drawMs:F2}}, "drawP99Ms": {{drawP99Ms:F2}}, "startMs": {{startMs:F0}}, "peakMiB": {{peakMiB}}}"""
             )
         );
     }
 
-    static (double StartMs, double DrawMs) MeasureWindow()
+    static (double StartMs, double DrawMs, double DrawP99Ms) MeasureWindow()
     {
         using var folder = new SaveFolder(SavedGame.Busy);
         using var game = new DesktopGame(folder.Open());
@@ -41,7 +41,8 @@ static class Benchmark
             game.Draw();
             times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
         }
-        return (start.TotalMilliseconds, times.Order().ElementAt(times.Count / 2));
+        times.Sort();
+        return (start.TotalMilliseconds, times[times.Count / 2], times[times.Count * 99 / 100]);
     }
 
     static (double Micros, long Bytes) MeasureSteps()
