@@ -39,11 +39,13 @@ public class ConnectivityTests
         var save = Runs.Idle(challenge: 0).WithRemoteValues(OnlineOnly).WithPreference("isRated", "True");
         using var game = new TestGame(save, TestGame.NoSplash with { OnlineCheckUrls = [server.Url(200)] });
         game.Engine.Log.Enabled = true;
-        WaitFor(game, () => game.Log.Contains("hasInternet = True"));
-
-        server.Stop();
+        // The run starts before anything waits on the network. The game plays on for as long as the network takes,
+        // and once the countdown to an interstitial has run out, the pop-up before it would take the tap on "Start".
         game.Click("Challenge");
         game.Click(game.Button("Start"));
+        Assert.True(game.State.GameState.Has<ChallengeUnderwayMarker>());
+
+        server.Stop();
         WaitFor(game, () => game.Log.Contains("hasInternet = False"));
         // The network may answer before the run ends or after, as the machine is busy or not.
         WaitFor(game, () => IsBlocked(game) || game.Texts.Contains("Continue"));
