@@ -50,6 +50,9 @@ static class CameraScene
 
         readonly CameraPose pose = camera.Pose;
 
+        /// <summary>An array, which is walked every frame without an enumerator to collect.</summary>
+        readonly Vector3[] inSight = [.. inSight];
+
         protected override void Update(float deltaTime)
         {
             var canvas = Engine.Canvas.Size;

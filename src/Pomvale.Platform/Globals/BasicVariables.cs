@@ -11,6 +11,8 @@ public sealed class GlobalInt(GlobalStore store, int initial = 0) : GlobalVariab
 
     public override string Serialize(int value) => value.ToString(CultureInfo.InvariantCulture);
 
+    protected override bool KeepsText => true;
+
     public override bool Deserialize(string text, out int value) =>
         StoredNumber.TryParse(text, out value) && value >= Least && value <= Most;
 }
@@ -22,6 +24,8 @@ public sealed class GlobalFloat(GlobalStore store, float initial = 0) : GlobalVa
     public float Least { get; init; } = float.MinValue;
 
     public override string Serialize(float value) => value.ToString(CultureInfo.InvariantCulture);
+
+    protected override bool KeepsText => true;
 
     public override bool Deserialize(string text, out float value) =>
         StoredNumber.TryParse(text, out value) && value >= Least;

@@ -17,18 +17,20 @@ public abstract class GlobalVariable(GlobalStore store) : Global(store)
 public abstract class GlobalVariable<T>(GlobalStore store, T initial) : GlobalVariable(store)
 {
     T current = initial;
+    string? text;
 
     public T Value
     {
         get => current;
         set
         {
-            current = Admit(value);
+            (current, text) = (Admit(value), null);
             Raise();
         }
     }
 
-    public override string Text => Serialize(current);
+    /// <summary>Every save writes every variable, and most have not changed since the last, so some keep it.</summary>
+    public override string Text => KeepsText ? text ??= Serialize(current) : Serialize(current);
     public override object? LastValue => current;
 
     /// <summary>
@@ -43,11 +45,16 @@ public abstract class GlobalVariable<T>(GlobalStore store, T initial) : GlobalVa
     internal override void Load(string text)
     {
         if (Deserialize(text, out var value))
-            current = value;
+            (current, this.text) = (value, null);
     }
 
     /// <summary>What is kept when <paramref name="value"/> is set.</summary>
     protected virtual T Admit(T value) => value;
+
+    /// <summary>
+    /// Whether <see cref="Serialize"/> depends on the value alone, so that its text is kept until the value changes.
+    /// </summary>
+    protected virtual bool KeepsText => false;
 }
 
 public static class GlobalVariableExtensions

@@ -1,11 +1,12 @@
-using System.Text.RegularExpressions;
+using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Pomvale.Platform.Localization;
 
 /// <summary>
 /// Looks terms up in the current language, then in the first one added, and at last shows the term itself.
 /// </summary>
-public sealed partial class Localizer
+public sealed class Localizer
 {
     readonly OrderedDictionary<string, IReadOnlyDictionary<string, string>> languages = [];
     readonly HashSet<string> missingTerms = [];
@@ -39,7 +40,38 @@ public sealed partial class Localizer
     /// Replaces each <c>{NAME}</c> or <c>{0}</c> that has a value, and leaves the others as they stand.
     /// </summary>
     public static string Fill(string text, Func<string, string?> valueOf) =>
-        Placeholder().Replace(text, match => valueOf(match.Value[1..^1]) ?? match.Value);
+        Fill(text, valueOf, static (valueOf, name) => valueOf(name.ToString()));
+
+    /// <summary>
+    /// The same, with the name of each placeholder handed over as it stands in the text. Texts are filled every frame,
+    /// so this makes no garbage but the filled text.
+    /// </summary>
+    public static string Fill<TState>(string text, TState state, Func<TState, ReadOnlySpan<char>, string?> valueOf)
+        where TState : allows ref struct
+    {
+        var filled = new DefaultInterpolatedStringHandler(text.Length, 0);
+        var copied = 0;
+        for (var open = text.IndexOf('{'); open >= 0; open = text.IndexOf('{', open + 1))
+        {
+            var close = open + 1;
+            while (close < text.Length && IsNameCharacter(text[close]))
+                close++;
+            if (close == open + 1 || close == text.Length || text[close] != '}')
+                continue;
+            if (valueOf(state, text.AsSpan(open + 1, close - open - 1)) is not { } value)
+                continue;
+            filled.AppendFormatted(text.AsSpan(copied, open - copied));
+            filled.AppendFormatted(value);
+            (copied, open) = (close + 1, close);
+        }
+        if (copied == 0)
+        {
+            filled.Clear();
+            return text;
+        }
+        filled.AppendFormatted(text.AsSpan(copied));
+        return filled.ToStringAndClear();
+    }
 
     public void AddLanguage(string name, IReadOnlyDictionary<string, string> texts)
     {
@@ -87,9 +119,29 @@ public sealed partial class Localizer
     }
 
     /// <summary>The translation with <c>{0}</c>, <c>{1}</c>, … filled in.</summary>
-    public string Format(string term, params string[] arguments) =>
-        Fill(Translate(term), name => int.TryParse(name, out var index) ? arguments.ElementAtOrDefault(index) : null);
+    public string Format(string term, params ReadOnlySpan<string> arguments) =>
+        FillNumbered(Translate(term), arguments);
 
-    [GeneratedRegex(@"\{\w+\}")]
-    private static partial Regex Placeholder();
+    /// <summary>Fills <c>{0}</c>, <c>{1}</c>, … with the values in that order; a placeholder without one stays.</summary>
+    public static string FillNumbered(string text, params ReadOnlySpan<string> values) =>
+        Fill(
+            text,
+            values,
+            static (values, name) => int.TryParse(name, out var index) && index < values.Length ? values[index] : null
+        );
+
+    /// <summary>A letter, a digit, a joining mark or a connector such as '_': what a placeholder's name is made of.</summary>
+    static bool IsNameCharacter(char character) =>
+        char.GetUnicodeCategory(character) switch
+        {
+            UnicodeCategory.UppercaseLetter
+            or UnicodeCategory.LowercaseLetter
+            or UnicodeCategory.TitlecaseLetter
+            or UnicodeCategory.ModifierLetter
+            or UnicodeCategory.OtherLetter
+            or UnicodeCategory.NonSpacingMark
+            or UnicodeCategory.DecimalDigitNumber
+            or UnicodeCategory.ConnectorPunctuation => true,
+            _ => false,
+        };
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -38,7 +39,12 @@ public static class Json
                 ? value
                 : throw new JsonException();
 
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
-            writer.WriteRawValue(FormattableString.Invariant($"{StoredNumber.Finite(value, T.Zero)}"));
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
+        {
+            // As the invariant culture writes it, without a string on the way: every save writes these.
+            Span<byte> text = stackalloc byte[64];
+            StoredNumber.Finite(value, T.Zero).TryFormat(text, out var length, default, CultureInfo.InvariantCulture);
+            writer.WriteRawValue(text[..length]);
+        }
     }
 }

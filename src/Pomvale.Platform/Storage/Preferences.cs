@@ -26,10 +26,16 @@ public sealed class Preferences(IReadOnlyDictionary<string, object> loaded)
 
     public void DeleteKey(string key) => IsChanged |= entries.Remove(key);
 
-    internal Dictionary<string, object> Snapshot()
+    /// <summary>A copy of the entries, made in <paramref name="room"/> if it is given.</summary>
+    internal Dictionary<string, object> Snapshot(Dictionary<string, object>? room)
     {
         IsChanged = false;
-        return new Dictionary<string, object>(entries);
+        if (room is null)
+            return new Dictionary<string, object>(entries);
+        room.Clear();
+        foreach (var (key, value) in entries)
+            room.Add(key, value);
+        return room;
     }
 
     void Set(string key, object value)

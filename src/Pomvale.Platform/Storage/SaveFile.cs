@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Pomvale.Platform.Storage;
 
 /// <summary>What was found when the save was opened.</summary>
@@ -25,6 +27,9 @@ public sealed class SaveFile : IDisposable
     public const string BackupName = "preferences.backup.json";
     public const string DraftName = "preferences.tmp";
     public const string LockName = "preferences.lock";
+
+    /// <summary>Kept from one write to the next, which come one at a time, so that a save needs no new room.</summary>
+    ArrayBufferWriter<byte> text = new();
 
     FileStream? claim;
 
@@ -69,9 +74,11 @@ public sealed class SaveFile : IDisposable
         try
         {
             Claim();
+            text.ResetWrittenCount();
+            SaveFormat.Write(text, entries);
             using (var draft = PlainFile.Create(PathOf(DraftName)))
             {
-                SaveFormat.Write(draft, entries);
+                draft.Write(text.WrittenSpan);
                 draft.Flush(flushToDisk: true);
             }
             if (File.Exists(PathOf(FileName)))
@@ -83,6 +90,8 @@ public sealed class SaveFile : IDisposable
         catch (Exception)
         {
             // Whatever stopped it, a full disk or a save too large to load again, the game plays on and tells of it.
+            // The room that a save too large took is let go.
+            text = new();
             return false;
         }
     }

@@ -16,6 +16,13 @@ public static class SaveFormat
     public static void Write(Stream stream, IReadOnlyDictionary<string, object> entries)
     {
         var text = new ArrayBufferWriter<byte>();
+        Write(text, entries);
+        stream.Write(text.WrittenSpan);
+    }
+
+    /// <inheritdoc cref="Write(Stream, IReadOnlyDictionary{string, object})"/>
+    public static void Write(IBufferWriter<byte> text, IReadOnlyDictionary<string, object> entries)
+    {
         using (var json = new Utf8JsonWriter(text, new JsonWriterOptions { Indented = true }))
         {
             json.WriteStartObject();
@@ -37,7 +44,6 @@ public static class SaveFormat
                 json.WriteEndObject();
             }
         }
-        stream.Write(text.WrittenSpan);
     }
 
     /// <summary>

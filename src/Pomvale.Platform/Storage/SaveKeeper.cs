@@ -6,6 +6,9 @@ public sealed class SaveKeeper(SaveFile file) : IDisposable
     const int FramesBetweenSaves = 5 * FrameClock.StepsPerSecond;
 
     Dictionary<string, object>? unwritten;
+
+    /// <summary>The last snapshot written, whose room the next one takes over.</summary>
+    Dictionary<string, object>? spare;
     Task writing = Task.CompletedTask;
     volatile bool isFailing;
     int unsavedFrames;
@@ -46,9 +49,15 @@ public sealed class SaveKeeper(SaveFile file) : IDisposable
         (unsavedFrames, isRequested) = (0, false);
 
         // A snapshot that the disk has not got round to yet is simply replaced.
-        if (Interlocked.Exchange(ref unwritten, Preferences.Snapshot()) is null)
+        var snapshot = Preferences.Snapshot(Interlocked.Exchange(ref spare, null));
+        if (Interlocked.Exchange(ref unwritten, snapshot) is null)
             writing = writing.ContinueWith(_ => WriteNewest(), TaskScheduler.Default);
     }
 
-    void WriteNewest() => isFailing = !file.TryWrite(Interlocked.Exchange(ref unwritten, null)!);
+    void WriteNewest()
+    {
+        var entries = Interlocked.Exchange(ref unwritten, null)!;
+        isFailing = !file.TryWrite(entries);
+        Interlocked.Exchange(ref spare, entries);
+    }
 }

@@ -126,5 +126,13 @@ public sealed class Label(TextStyle style) : Widget, ITintable
     }
 
     string Translate(string term) =>
-        Localizer.Fill(Engine.Localizer.Translate(term), name => parameters?.GetValueOrDefault(name));
+        Localizer.Fill(
+            Engine.Localizer.Translate(term),
+            parameters,
+            static (parameters, name) =>
+                parameters is not null
+                && parameters.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var value)
+                    ? value
+                    : null
+        );
 }

@@ -80,4 +80,22 @@ public class FloatingNumberTests
         game.Wait(0.3);
         Assert.Equal(FloatingNumberSystem.MostStanding, game.All<FloatingNumberComponent>().Count);
     }
+
+    [Fact]
+    public void A_repeat_makes_its_number_pop_and_shrink_back()
+    {
+        using var game = new TestGame();
+        var scales = new List<float>();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            if (frame < 2)
+                game.World.Post(new FloatingNumberRequest(Style.Normal, 5, Vector3.Zero));
+            game.Step();
+            scales.Add(game.All<FloatingNumberComponent>().Single().Get<FloatingNumberComponent>().tmp.LocalScale.X);
+        }
+
+        Assert.Equal(1, scales[0]);
+        Assert.True(scales[1] > 1.2f && scales[2] < scales[1] && scales[2] > 1, string.Join(" ", scales));
+        Assert.Equal(1, scales[^1]);
+    }
 }

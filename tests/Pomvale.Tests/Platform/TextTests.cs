@@ -82,6 +82,26 @@ public class TextTests : EngineTest
         Assert.Equal("1 of 2 {2}", Engine.Localizer.Format("only", "1", "2"));
     }
 
+    [Theory]
+    [InlineData("{A} and {B}", "1 and 2")]
+    [InlineData("{A}{B}{A}", "121")]
+    [InlineData("{{A}}", "{1}")]
+    [InlineData("{A {B}", "{A 2")]
+    [InlineData("{} {A B} {A", "{} {A B} {A")]
+    [InlineData("{missing} {A}", "{missing} 1")]
+    [InlineData("{Größe_2}: {A}", "x: 1")]
+    [InlineData("no placeholder", "no placeholder")]
+    public void Placeholders_with_a_value_are_filled_and_the_rest_stay_as_written(string text, string filled)
+    {
+        Dictionary<string, string> values = new()
+        {
+            ["A"] = "1",
+            ["B"] = "2",
+            ["Größe_2"] = "x",
+        };
+        Assert.Equal(filled, Localizer.Fill(text, values.GetValueOrDefault));
+    }
+
     [LinuxDesktopFact]
     public void Scripts_that_the_games_typeface_lacks_are_shaped_with_a_system_font()
     {

@@ -47,6 +47,30 @@ public class SavingTests
         Assert.Equal((1, 500), (game.Engine.Preferences.GetInt("bought"), game.Money));
     }
 
+    [Fact]
+    public void Each_save_holds_just_what_there_is_at_its_moment_whatever_the_saves_before_it_held()
+    {
+        using var game = new TestGame();
+        var preferences = game.Engine.Preferences;
+        for (var round = 0; round < 3; round++)
+        {
+            if (round == 1)
+                preferences.SetString("note", new string('n', 5000));
+            if (round == 2)
+                preferences.DeleteKey("note");
+            preferences.SetInt("round", round);
+            game.Money = 100 + round;
+            game.Step();
+            game.Engine.Saves.Flush();
+
+            var saved = game.Folder.Read()!;
+            Assert.Equal(
+                ($"{100 + round}", round, round == 1),
+                (saved["currency"], saved.Entries["round"], saved.Entries.ContainsKey("note"))
+            );
+        }
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"ints\":{},\"floats\":{},\"strings\":{\"global.curr")]

@@ -107,6 +107,18 @@ public class SkillTreeTests
     }
 
     [Fact]
+    public void The_maturity_line_follows_the_play_time_as_the_game_goes_on()
+    {
+        var save = SavedGame.Busy.With("timePlayed", "1.02:05:07").WithSkills(1, "goblinMaturity");
+        using var game = new TestGame(save);
+        game.Click("Runners");
+        game.Click("Skills");
+        game.ScrollTo(game.Card("Runner Maturity"));
+        game.Wait(3);
+        Assert.Contains(game.TextsOf(game.Card("Runner Maturity")), text => text.Contains("(26:05:1"));
+    }
+
+    [Fact]
     public void Skills_stand_in_the_order_of_their_unlock_levels_and_cannot_be_bought_before()
     {
         using var game = new TestGame(new SavedGame { ["skilledGoblin.level"] = 1, ["currency"] = 500 });

@@ -44,8 +44,10 @@ public sealed class AutoClickSystem(World world, Singletons game) : UpdateSystem
         clicker.lookAt = clicker.transform.TurnTo(Geometry.LookRotation(inward.Flat()), TurnSeconds);
         clicker.mover = clicker
             .transform.MoveTo(inward * settings.innerCursorRadius, StrikeSeconds)
-            .OnComplete(() => Land(cursor));
+            .OnComplete(clicker.land ??= Landing(cursor));
     }
+
+    Action Landing(Entity cursor) => () => Land(cursor);
 
     void Land(Entity cursor)
     {

@@ -19,7 +19,11 @@ public record struct AutoClickerComponent(
     float currentClickRate = 0,
     Tween? lookAt = null,
     Tween? mover = null
-);
+)
+{
+    /// <summary>What the cursor does as a strike reaches the button: made at its first, for all of them.</summary>
+    public Action? land { get; set; }
+}
 
 /// <summary>How many cursors there should be.</summary>
 public record struct CursorAmountComponent(int amount);

@@ -10,12 +10,11 @@ public static class InfoText
 
     public static string Translate(string term) => Engine.Current.Localizer.Translate(term);
 
-    public static string Translate(string term, params string[] values) =>
+    public static string Translate(string term, params ReadOnlySpan<string> values) =>
         Engine.Current.Localizer.Format(term, values);
 
     /// <summary>Fills <c>{0}</c>, <c>{1}</c>, … into a translation; a placeholder without a value stays.</summary>
-    public static string Fill(string text, params string[] values) =>
-        Localizer.Fill(text, name => int.TryParse(name, out var index) ? values.ElementAtOrDefault(index) : null);
+    public static string Fill(string text, params ReadOnlySpan<string> values) => Localizer.FillNumbered(text, values);
 
     /// <summary>Makes a label a rate, "+{AMOUNT}/s" in the language shown.</summary>
     public static Label PerSecond(Label label)

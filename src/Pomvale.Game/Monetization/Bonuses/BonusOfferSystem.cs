@@ -45,7 +45,15 @@ public sealed class BonusOfferSystem(
             return;
         }
 
-        var bonus = freeBonuses.ToList()[engine.Random.Next(freeBonuses.Count)];
+        PutOnOffer(freeBonuses.ToList()[engine.Random.Next(freeBonuses.Count)]);
+    }
+
+    /// <summary>
+    /// Puts up the bonus's button. A method of its own: the closure of the press is made as one that holds it is
+    /// entered, and so would be in every frame of <see cref="Offer"/>.
+    /// </summary>
+    void PutOnOffer(Entity bonus)
+    {
         bonus.Remove<FreeBonusMarker>();
         var (name, _, icon) = bonus.Get<BonusInfoComponent>();
         var entity = buttonTemplate.Instantiate(panel).Entity;

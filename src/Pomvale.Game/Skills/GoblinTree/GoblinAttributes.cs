@@ -76,6 +76,9 @@ public record struct PowerBonusMultComponent(float powerMult, float currentPower
 /// <summary>A fraction added to the runners' power. It is measured, so no level sets it.</summary>
 public record struct PowerBonusTotalComponent(float powerBonus) : IAttributeComponent<float>
 {
+    /// <summary>What the total was last worked out from: runners, hours or the money earned.</summary>
+    public double measured { get; set; }
+
     public void UpdateValue(float value) { }
 
     public readonly string GetInfo(float next) =>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pomvale.Features.SkillTrees;
 
 /// <summary>
@@ -12,6 +14,7 @@ public abstract class SkillRule
     readonly List<TextLine> lines = [];
     Action<Entity>? equip;
     Action<Entity>? post;
+    Func<Singletons, double>? measure;
 
     public static SkillRule For<TMarker>()
         where TMarker : struct => new Marked<TMarker>();
@@ -32,6 +35,7 @@ public abstract class SkillRule
     /// <summary>
     /// A power bonus of <paramref name="rate"/> for each unit of something measured when the skill is refreshed.
     /// </summary>
+    /// <param name="shown">The measure as the text shows it beside the total; it changes only with the measure.</param>
     public SkillRule Total(
         Func<int, float> rate,
         Func<Singletons, double> measure,
@@ -39,11 +43,16 @@ public abstract class SkillRule
     )
     {
         equip += skill => skill.Set<PowerBonusTotalComponent>();
+        this.measure = measure;
         lines.Add(
             (game, skill, level, measures) =>
             {
                 if (measures)
-                    skill.Get<PowerBonusTotalComponent>().powerBonus = (float)(rate(level) * measure(game));
+                {
+                    ref var bonus = ref skill.Get<PowerBonusTotalComponent>();
+                    bonus.measured = measure(game);
+                    bonus.powerBonus = (float)(rate(level) * bonus.measured);
+                }
                 var total = GameUtils.UpdateAttribute<PowerBonusTotalComponent, float>(skill, rate, level);
                 return shown is null ? total : $"{total} ({InfoText.Green(shown(game))})";
             }
@@ -71,6 +80,16 @@ public abstract class SkillRule
     public void Refresh(World world, Singletons game, Entity skill) => Rebuild(world, game, skill, rebuild: true);
 
     /// <summary>
+    /// Refreshes a skill with a measured total if what it measures has moved since. What a total shows beside it
+    /// follows the same measure, so the texts need no rewriting either.
+    /// </summary>
+    public void Remeasure(World world, Singletons game, Entity skill)
+    {
+        if (measure is not null && measure(game) != skill.Get<PowerBonusTotalComponent>().measured)
+            Refresh(world, game, skill);
+    }
+
+    /// <summary>
     /// Writes the skill's buttons again in the current language, and only that: the attributes keep their values, a
     /// burst that runs keeps its time, and measured totals keep what was measured last.
     /// </summary>
@@ -79,7 +98,10 @@ public abstract class SkillRule
     void Rebuild(World world, Singletons game, Entity skill, bool rebuild)
     {
         var level = skill.Level.Value;
-        Show(world, skill, string.Concat(lines.Select(line => line(game, skill, level, rebuild))), level);
+        var info = new DefaultInterpolatedStringHandler(0, lines.Count);
+        foreach (var line in lines)
+            info.AppendLiteral(line(game, skill, level, rebuild));
+        Show(world, skill, info.ToStringAndClear(), level);
         if (rebuild)
             post?.Invoke(world.CreateEntity());
     }

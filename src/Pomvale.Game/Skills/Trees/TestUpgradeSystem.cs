@@ -32,7 +32,7 @@ public sealed class TestUpgradeSystem(Engine engine, Singletons game) : UpdateSy
         // Their bonuses follow the play time, the runners bought and the money earned, as the next start measures them.
         if (engine.Clock.FrameCount % FramesBetweenMeasures == 0)
             foreach (var skill in measured)
-                skill.Rule().Refresh(world, game, skill);
+                skill.Rule().Remeasure(world, game, skill);
     }
 
     static GlobalInt PointsOf(Entity essence) => essence.Get<SkillPointsComponent>().currentSkillPoints;

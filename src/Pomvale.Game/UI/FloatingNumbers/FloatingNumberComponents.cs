@@ -18,7 +18,14 @@ public record struct FloatingNumberRequest(Style style, string text, Vector3 poi
 {
     /// <summary>Shows an amount, which a repeat close by adds to.</summary>
     public FloatingNumberRequest(Style style, float amount, Vector3 point)
-        : this(style, amount.Format(), point) => this.amount = amount;
+        : this(style, null!, point) => this.amount = amount;
+
+    /// <summary>The message, or the amount as shown. Most amounts add into a number, so it is written when read.</summary>
+    public string text
+    {
+        readonly get => field ?? amount.GetValueOrDefault().Format();
+        init;
+    } = text;
 
     /// <summary>What the text says in figures; none for a message.</summary>
     public float? amount { get; init; }
@@ -47,6 +54,9 @@ public record struct FloatingNumberComponent(
 
     /// <summary>It makes way for a newer one, and takes no more repeats.</summary>
     public bool hurried { get; set; }
+
+    /// <summary>Its <see cref="age"/> when a repeat last made it pop, until it has shrunk back.</summary>
+    public float? poppedAt { get; set; }
 }
 
 public static class FloatingNumberExtensions

@@ -48,6 +48,8 @@ public sealed class FloatingNumberSystem(Engine engine, Pool pool, Vector2 varia
                 number.tmp.FadeTo(0, number.timeAlive).Eased(Ease.InQuad);
                 number.created = false;
             }
+            if (number.poppedAt is { } popped)
+                Settle(ref number, (number.age - popped) / PopSeconds);
             number.Tick(deltaTime);
         }
     }
@@ -105,13 +107,25 @@ public sealed class FloatingNumberSystem(Engine engine, Pool pool, Vector2 varia
         if (request.amount is { } amount)
         {
             number.total += amount;
-            number.tmp.Text = $"<style={name}>{number.total.Format()}</style>";
+            number.tmp.Text = $"<style={name}>{number.total.Short()}</style>";
         }
         else
             number.tmp.Text = $"<style={name}>{request.text} ×{++number.total:0}</style>";
 
         number.tmp.LocalScale = Vector3.One * PopScale;
-        number.tmp.ScaleTo(Vector3.One, PopSeconds).Eased(Ease.OutQuad);
+        number.poppedAt = number.age;
+    }
+
+    /// <summary>
+    /// Shrinks a popped number back, as a tween from the next frame would. A held tap pops a number every other
+    /// frame, too often to make a tween each time.
+    /// </summary>
+    static void Settle(ref FloatingNumberComponent number, float progress)
+    {
+        if (progress < 1)
+            number.tmp.LocalScale = Vector3.Lerp(Vector3.One * PopScale, Vector3.One, Ease.OutQuad.Apply(progress));
+        else
+            (number.tmp.LocalScale, number.poppedAt) = (Vector3.One, null);
     }
 
     void MakeWay(ref FloatingNumberComponent number)
@@ -120,6 +134,7 @@ public sealed class FloatingNumberSystem(Engine engine, Pool pool, Vector2 varia
         number.timeAlive = MathF.Min(number.timeAlive, MakeWaySeconds);
         number.tmp.KillTweens();
         number.tmp.LocalScale = Vector3.One;
+        number.poppedAt = null;
         number.tmp.FadeTo(0, number.timeAlive);
     }
 
@@ -152,6 +167,7 @@ public sealed class FloatingNumberSystem(Engine engine, Pool pool, Vector2 varia
         number.tmp.Color = number.color;
         (number.timeAlive, number.height, number.created) = (timing.lifeTime, timing.height, true);
         (number.shown, number.total, number.age, number.hurried) = (request, request.amount ?? 1, 0, false);
+        number.poppedAt = null;
         return entity;
     }
 }
