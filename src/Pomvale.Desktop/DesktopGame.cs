@@ -24,18 +24,20 @@ public sealed class DesktopGame : IDisposable
         Task.Run(GameRun.Preload);
         Window = new GameWindow(GameRun.Title, setup.Screen);
         Renderer = new Renderer(Window.Gl, fonts);
-        using (var icon = Renderer.Photograph(GameRun.Icon, IconSize))
-            Window.SetIcon(icon);
         // Setting up lays nothing out, so until it is done the fonts are this thread's alone.
         var loading = GameRun.LoadingScreen(setup with { TextMeasurer = fonts });
-        do
-        {
-            Renderer.Draw(loading);
-            Window.Present();
-            // Until the run is ready, the splash follows any later fitting of the window.
-            while (!starting.Wait(RefitPause) && !Window.Refit()) { }
-        } while (!starting.IsCompleted);
+        Show(loading);
+        // The icon is not needed for the splash, and there is time for it while the run is set up.
+        using (var icon = Renderer.Photograph(GameRun.Icon, IconSize))
+            Window.SetIcon(icon);
+        fonts.LookUpLanguages();
+        // Until the run is ready, the splash follows any later fitting of the window.
+        while (!starting.Wait(RefitPause))
+            if (Window.Refit())
+                Show(loading);
         Run = starting.GetAwaiter().GetResult();
+        // The first picture needs every mesh and icon in sight; other cores build them while the first step is played.
+        Renderer.Prebuild(Run.Engine);
         fonts.Follow(Run.Engine.Localizer);
     }
 
@@ -54,9 +56,11 @@ public sealed class DesktopGame : IDisposable
     public GameWindow Window { get; }
     public Renderer Renderer { get; }
 
-    public void Draw()
+    public void Draw() => Show(Engine);
+
+    void Show(Engine engine)
     {
-        Renderer.Draw(Engine);
+        Renderer.Draw(engine);
         Window.Present();
     }
 
