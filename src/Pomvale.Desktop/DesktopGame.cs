@@ -1,3 +1,4 @@
+using System.Runtime;
 using Pomvale.Content;
 using Pomvale.Desktop.Rendering;
 using Pomvale.Desktop.Text;
@@ -11,12 +12,18 @@ namespace Pomvale.Desktop;
 public sealed class DesktopGame : IDisposable
 {
     const int IconSize = 128;
+
+    /// <summary>More than a start allocates up to its first picture.</summary>
+    const long StartAllocations = 64 << 20;
     static readonly TimeSpan RefitPause = TimeSpan.FromSeconds(1 / 60.0);
 
     readonly Fonts fonts = new();
 
     public DesktopGame(EngineSetup setup, GameSettings? settings = null)
     {
+        // Nothing the start leaves behind needs collecting before the first picture is up, so no collection holds it.
+        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
+            GC.TryStartNoGCRegion(StartAllocations);
         // Building the scenes and waking the graphics driver each take a moment, and neither needs the other.
         var starting = Task.Run(() =>
             new GameRun(setup with { TextMeasurer = fonts, Desktop = new SystemDesktop() }, settings)
@@ -56,7 +63,11 @@ public sealed class DesktopGame : IDisposable
     public GameWindow Window { get; }
     public Renderer Renderer { get; }
 
-    public void Draw() => Show(Engine);
+    public void Draw()
+    {
+        Show(Engine);
+        AllowCollections();
+    }
 
     void Show(Engine engine)
     {
@@ -64,8 +75,16 @@ public sealed class DesktopGame : IDisposable
         Window.Present();
     }
 
+    /// <summary>Ends the start's wait for collections, unless a start that allocated more has ended it already.</summary>
+    static void AllowCollections()
+    {
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+            GC.EndNoGCRegion();
+    }
+
     public void Dispose()
     {
+        AllowCollections();
         Run.Dispose();
         Window.Dispose();
     }
