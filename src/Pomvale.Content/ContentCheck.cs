@@ -10,9 +10,9 @@ public static class ContentCheck
     /// Stops the start of a run whose content is broken. A release stops too: its content is what the tests ran on,
     /// and playing on would lose whatever a repeated key holds.
     /// </summary>
-    internal static void Require(GameRun run)
+    internal static void Require(GameRun run, IEnumerable<Type> researchMarkers)
     {
-        var faults = Faults(run);
+        var faults = Faults(run, researchMarkers);
         if (faults.Count > 0)
             throw new InvalidOperationException(
                 "The content is broken:" + string.Concat(faults.Select(fault => "\n- " + fault))
@@ -20,21 +20,33 @@ public static class ContentCheck
     }
 
     /// <summary>The faults of a run's content, after it was set up: none, for a run that started.</summary>
-    public static List<string> Faults(GameRun run) =>
+    public static List<string> Faults(GameRun run) => Faults(run, ResearchMarkers());
+
+    static List<string> Faults(GameRun run, IEnumerable<Type> researchMarkers) =>
         [
-            .. ResearchRows(run.Main.Researches),
+            .. ResearchRows(run.Main.Researches, researchMarkers),
             .. RewardIcons(run.Engine.Scene.FindBehaviour<MonoData>()?.icons ?? []),
             .. SystemsOnce(run.Order),
             .. KeysOnce(run.Engine.Globals),
         ];
 
     /// <summary>Each research marker has exactly one row in the lab.</summary>
-    public static IEnumerable<string> ResearchRows(IEnumerable<Research> rows)
+    public static IEnumerable<string> ResearchRows(IEnumerable<Research> rows) => ResearchRows(rows, ResearchMarkers());
+
+    /// <summary>
+    /// Every research marker of the game, by name. Looking through all the game's types takes a moment, so a run
+    /// starts on it at once, on another thread.
+    /// </summary>
+    internal static Type[] ResearchMarkers() =>
+        [
+            .. typeof(IResearchMarker)
+                .Assembly.GetTypes()
+                .Where(type => type.IsValueType && type.IsAssignableTo(typeof(IResearchMarker)))
+                .OrderBy(type => type.Name),
+        ];
+
+    static IEnumerable<string> ResearchRows(IEnumerable<Research> rows, IEnumerable<Type> markers)
     {
-        var markers = typeof(IResearchMarker)
-            .Assembly.GetTypes()
-            .Where(type => type.IsValueType && type.IsAssignableTo(typeof(IResearchMarker)))
-            .OrderBy(type => type.Name);
         var counts = rows.CountBy(row => row.Marker).ToDictionary();
         foreach (var marker in markers)
             switch (counts.GetValueOrDefault(marker))

@@ -11,6 +11,8 @@ public sealed class GameRun : IDisposable
 
     public GameRun(EngineSetup setup, GameSettings? settings = null)
     {
+        // Neither needs the engine, and both would otherwise keep it waiting.
+        var (texts, researchMarkers) = (Translations.Read(), Task.Run(ContentCheck.ResearchMarkers));
         settings ??= new GameSettings();
         var resources = new Dictionary<string, object?>
         {
@@ -18,12 +20,12 @@ public sealed class GameRun : IDisposable
             [SablewickSettings.SETTING_RESOURCES_PATH] = settings.Publisher,
         };
         Engine = new Engine(setup with { Application = new Application(Identifier, Title, resources) });
-        Translations.AddTo(Engine);
+        Translations.AddTo(Engine, texts.GetAwaiter().GetResult());
         Theme.Apply(Engine);
         Main = new MainScene(Engine, settings);
         Order = SystemOrder.For(Engine, Main);
         Engine.Install(Order);
-        ContentCheck.Require(this);
+        ContentCheck.Require(this, researchMarkers.GetAwaiter().GetResult());
     }
 
     public static PortraitSprite Icon => Icons.Button;

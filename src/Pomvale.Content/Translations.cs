@@ -28,10 +28,14 @@ public static class Translations
     /// <summary>The two-letter code that names a language's file.</summary>
     public static string? CodeOf(string language) => All.FirstOrDefault(entry => entry.Name == language).Code;
 
-    internal static void AddTo(Engine engine)
+    /// <summary>Reads the texts of every language, each file on a thread of its own.</summary>
+    internal static Task<Dictionary<string, string>[]> Read() =>
+        Task.WhenAll(All.Select(language => Task.Run(() => Load(language.Code))));
+
+    internal static void AddTo(Engine engine, Dictionary<string, string>[] texts)
     {
-        foreach (var (name, code) in All)
-            engine.Localizer.AddLanguage(name, Load(code));
+        foreach (var ((name, _), terms) in All.Zip(texts))
+            engine.Localizer.AddLanguage(name, terms);
         engine.Localizer.CurrentLanguage = StartLanguage(engine.Preferences);
     }
 

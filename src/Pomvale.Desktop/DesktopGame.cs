@@ -1,3 +1,4 @@
+using System.Runtime;
 using Pomvale.Content;
 using Pomvale.Desktop.Rendering;
 using Pomvale.Desktop.Text;
@@ -11,12 +12,18 @@ namespace Pomvale.Desktop;
 public sealed class DesktopGame : IDisposable
 {
     const int IconSize = 128;
+
+    /// <summary>More than a start allocates up to its first picture.</summary>
+    const long StartAllocations = 64 << 20;
     static readonly TimeSpan RefitPause = TimeSpan.FromSeconds(1 / 60.0);
 
     readonly Fonts fonts = new();
 
     public DesktopGame(EngineSetup setup, GameSettings? settings = null)
     {
+        // Nothing the start leaves behind needs collecting before the first picture is up, so no collection holds it.
+        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
+            GC.TryStartNoGCRegion(StartAllocations);
         // Building the scenes and waking the graphics driver each take a moment, and neither needs the other.
         var starting = Task.Run(() =>
             new GameRun(setup with { TextMeasurer = fonts, Desktop = new SystemDesktop() }, settings)
@@ -24,18 +31,20 @@ public sealed class DesktopGame : IDisposable
         Task.Run(GameRun.Preload);
         Window = new GameWindow(GameRun.Title, setup.Screen);
         Renderer = new Renderer(Window.Gl, fonts);
-        using (var icon = Renderer.Photograph(GameRun.Icon, IconSize))
-            Window.SetIcon(icon);
         // Setting up lays nothing out, so until it is done the fonts are this thread's alone.
         var loading = GameRun.LoadingScreen(setup with { TextMeasurer = fonts });
-        do
-        {
-            Renderer.Draw(loading);
-            Window.Present();
-            // Until the run is ready, the splash follows any later fitting of the window.
-            while (!starting.Wait(RefitPause) && !Window.Refit()) { }
-        } while (!starting.IsCompleted);
+        Show(loading);
+        // The icon is not needed for the splash, and there is time for it while the run is set up.
+        using (var icon = Renderer.Photograph(GameRun.Icon, IconSize))
+            Window.SetIcon(icon);
+        fonts.LookUpLanguages();
+        // Until the run is ready, the splash follows any later fitting of the window.
+        while (!starting.Wait(RefitPause))
+            if (Window.Refit())
+                Show(loading);
         Run = starting.GetAwaiter().GetResult();
+        // The first picture needs every mesh and icon in sight; other cores build them while the first step is played.
+        Renderer.Prebuild(Run.Engine);
         fonts.Follow(Run.Engine.Localizer);
     }
 
@@ -56,12 +65,26 @@ public sealed class DesktopGame : IDisposable
 
     public void Draw()
     {
-        Renderer.Draw(Engine);
+        Show(Engine);
+        AllowCollections();
+    }
+
+    void Show(Engine engine)
+    {
+        Renderer.Draw(engine);
         Window.Present();
+    }
+
+    /// <summary>Ends the start's wait for collections, unless a start that allocated more has ended it already.</summary>
+    static void AllowCollections()
+    {
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+            GC.EndNoGCRegion();
     }
 
     public void Dispose()
     {
+        AllowCollections();
         Run.Dispose();
         Window.Dispose();
     }

@@ -41,6 +41,7 @@ sealed class MeshRenderer(GL gl)
 
     readonly ShaderProgram shader = new(gl, VertexShader, FragmentShader);
     readonly Dictionary<(Mesh, Blend), GpuMesh> uploaded = [];
+    readonly Dictionary<Mesh, Task<Shape>> building = [];
     readonly List<GpuMesh>[] queues =
     [
         [],
@@ -53,8 +54,19 @@ sealed class MeshRenderer(GL gl)
     {
         var blend = mesh.Blend == Blend.Opaque && tint.A < 1 ? Blend.Translucent : mesh.Blend;
         if (!uploaded.TryGetValue((mesh, blend), out var gpuMesh))
-            uploaded[(mesh, blend)] = gpuMesh = new GpuMesh(gl, mesh.Build());
+        {
+            var shape = building.Remove(mesh, out var built) ? built.GetAwaiter().GetResult() : mesh.Build();
+            uploaded[(mesh, blend)] = gpuMesh = new GpuMesh(gl, shape);
+        }
         Add(gpuMesh, blend, new Instance(place, tint.Pack(), emission.Pack()));
+    }
+
+    /// <summary>Starts building the shapes of meshes that are yet to be drawn, on other threads.</summary>
+    public void Prebuild(IEnumerable<Mesh> meshes)
+    {
+        foreach (var mesh in meshes)
+            if (!building.ContainsKey(mesh) && !uploaded.ContainsKey((mesh, mesh.Blend)))
+                building[mesh] = Task.Run(mesh.Build);
     }
 
     public void Add(GpuMesh mesh, Blend blend, in Instance instance)

@@ -25,12 +25,29 @@ sealed class PortraitStudio(GL gl, MeshRenderer meshes)
     };
 
     readonly RenderTarget target = new(gl, LargestNegative, LargestNegative);
+    readonly Dictionary<PortraitSprite, Task<Shape>> posing = [];
+
+    /// <summary>
+    /// Starts posing, on other threads, the models of the portraits that a shown widget holds. They are kept, as a
+    /// portrait may be shown at more than one size.
+    /// </summary>
+    public void Prebuild(Widget widget)
+    {
+        if (!widget.IsShown)
+            return;
+        if (widget is Image { Sprite: PortraitSprite portrait } && !posing.ContainsKey(portrait))
+            posing[portrait] = Task.Run(portrait.Posed);
+        foreach (var child in widget.Children)
+            if (child is Widget shown)
+                Prebuild(shown);
+    }
 
     public SKBitmap Photograph(PortraitSprite portrait, int size)
     {
         var side = Math.Min(size * Supersampling, LargestNegative);
 
-        using var mesh = new GpuMesh(gl, portrait.Posed());
+        var posed = posing.TryGetValue(portrait, out var pose) ? pose.GetAwaiter().GetResult() : portrait.Posed();
+        using var mesh = new GpuMesh(gl, posed);
         meshes.Add(mesh, Blend.Opaque, new Instance(Matrix4x4.Identity, Color.White.Pack(), portrait.Emission.Pack()));
         target.Use(side, side);
         meshes.Draw(Matrix4x4.CreateOrthographic(Extent, Extent, -20, 20), Lights);

@@ -65,6 +65,15 @@ public sealed class Renderer
     public SKBitmap Capture(Screen screen) =>
         RenderTarget.Read(gl, (int)screen.Size.X, (int)screen.Size.Y, SKAlphaType.Opaque);
 
+    /// <summary>
+    /// Starts building, on other threads, the meshes of what stands in the world and the models of the icons shown.
+    /// </summary>
+    public void Prebuild(Engine engine)
+    {
+        meshes.Prebuild(SceneCollector.MeshesIn(engine.Scene.Root));
+        studio.Prebuild(engine.Canvas.Root);
+    }
+
     public SKBitmap Photograph(PortraitSprite portrait, int size) => studio.Photograph(portrait, size);
 
     void DrawWorld(Engine engine, int width, int height)

@@ -59,6 +59,18 @@ sealed class SceneCollector(MeshRenderer meshes)
                 Visit(child, place);
     }
 
+    /// <summary>The meshes of every live object, each once.</summary>
+    public static HashSet<Mesh> MeshesIn(SceneObject item, HashSet<Mesh>? found = null)
+    {
+        found ??= [];
+        if (item.Mesh is { } mesh)
+            found.Add(mesh);
+        for (var i = 0; i < item.Children.Count; i++)
+            if (item.Children[i] is SceneObject { IsLive: true } child)
+                MeshesIn(child, found);
+        return found;
+    }
+
     bool IsOutOfView(Vector3 point, float radius)
     {
         var clip = Vector4.Transform(point, viewProjection);

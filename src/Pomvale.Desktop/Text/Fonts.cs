@@ -20,7 +20,8 @@ public sealed class Fonts : ITextMeasurer
     /// <summary>What a typeface draws for a letter it does not have.</summary>
     public const ushort MissingGlyph = 0;
 
-    readonly Font[] own = [Load("Body.ttf"), Load("Heavy.ttf")];
+    /// <summary>Loaded when first asked for, so that a run can start being set up before.</summary>
+    readonly Lazy<Font[]> own = new(() => [Load("Body.ttf"), Load("Heavy.ttf")]);
 
     /// <summary>System fonts by weight and, for Chinese characters, by the language whose forms they draw.</summary>
     readonly Dictionary<(FontWeight, string?), List<Font>> borrowed = [];
@@ -69,6 +70,13 @@ public sealed class Fonts : ITextMeasurer
     public bool CanDraw(string text, FontWeight weight = FontWeight.Body) =>
         Array.TrueForAll(Shape(text, weight).Glyphs, glyph => glyph.Id != MissingGlyph);
 
+    /// <summary>Looks for the system fonts of the languages ahead of <see cref="Follow"/>, which then finds them known.</summary>
+    public void LookUpLanguages()
+    {
+        foreach (var sample in LanguageSamples.Needing)
+            CanDraw(sample);
+    }
+
     /// <summary>Follows a game's language, and leaves out the languages that this machine has no font for.</summary>
     public void Follow(Localizer localizer)
     {
@@ -83,7 +91,7 @@ public sealed class Fonts : ITextMeasurer
 
     IEnumerable<(string Text, Font Font)> SplitByFont(string word, FontWeight weight)
     {
-        var (start, end, font) = (0, 0, own[(int)weight]);
+        var (start, end, font) = (0, 0, own.Value[(int)weight]);
         foreach (var rune in word.EnumerateRunes())
         {
             // Marks and joiners belong to the letter before them.
@@ -101,7 +109,7 @@ public sealed class Fonts : ITextMeasurer
 
     Font FontFor(Rune rune, FontWeight weight)
     {
-        var first = own[(int)weight];
+        var first = own.Value[(int)weight];
         if (first.Has(rune))
             return first;
         var locale = IsHan(rune) ? hanLocale : null;

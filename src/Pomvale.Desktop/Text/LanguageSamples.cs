@@ -15,6 +15,9 @@ static class LanguageSamples
         ["Polish"] = "Polski ąęłńśźż",
     };
 
+    /// <summary>The samples of the languages whose letters the game's own typeface may lack.</summary>
+    public static IEnumerable<string> Needing => Samples.Values;
+
     /// <summary>The sample; the other languages are written in letters that the game's own typeface has.</summary>
     public static string Of(string language) => Samples.GetValueOrDefault(language, language);
 }

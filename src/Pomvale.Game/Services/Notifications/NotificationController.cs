@@ -4,10 +4,16 @@ using Dunmere.Logs;
 namespace Vetch;
 
 /// <summary>Schedules those of the game's notifications that are more than an hour ahead.</summary>
-public sealed class NotificationController(ConfGameNotifications conf, INotificationScheduler scheduler, Engine engine)
+/// <param name="datedAt">The local time that the daily reminders are counted from.</param>
+public sealed class NotificationController(
+    ConfGameNotifications conf,
+    INotificationScheduler scheduler,
+    Engine engine,
+    DateTime datedAt
+)
 {
     readonly NotificationStorage storage = new();
-    readonly NotificationTimeLinker daily = new(conf.defaultPerDay, conf.time, engine.LocalNow);
+    readonly NotificationTimeLinker daily = new(conf.defaultPerDay, conf.time, datedAt);
     readonly NotificationFilter filter = new NotificationFilter().Add(
         new TimeNotificationFilter(TimeSpan.FromHours(1), engine.WallClock)
     );

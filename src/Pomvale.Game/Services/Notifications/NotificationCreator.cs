@@ -4,27 +4,42 @@ using Dunmere.Logs;
 
 namespace Vetch;
 
-/// <summary>Reads the schedule from the bundle at start, and schedules it whenever the game is paused.</summary>
+/// <summary>
+/// Schedules the bundle's reminders, dated from the start, whenever the game is paused. The bundle is first read at
+/// the first pause, as nothing before needs it and reading it is a good part of a start.
+/// </summary>
 public sealed class NotificationCreator : Behaviour
 {
     public const string BundlePath = "ext_config/configs/packed_bundle";
     public const string RecordName = "@game_notifications";
 
     NotificationController? controller;
+    DateTime startedAt;
+    bool isRead;
 
     protected override void Awake()
     {
         Engine.Paused += () => OnApplicationPause(isPausing: true);
         Engine.Resumed += () => OnApplicationPause(isPausing: false);
+        startedAt = Engine.LocalNow;
+    }
+
+    NotificationController? Controller()
+    {
+        if (isRead)
+            return controller;
+        isRead = true;
         try
         {
-            controller = new NotificationController(LoadSchedule(), new AndroidNotificationScheduler(Engine), Engine);
+            var scheduler = new AndroidNotificationScheduler(Engine);
+            controller = new NotificationController(LoadSchedule(), scheduler, Engine, startedAt);
         }
         catch (Exception error)
         {
             // Whatever is wrong with the bundle, it costs the reminders and not the game.
             Log.Error(error.Message);
         }
+        return controller;
     }
 
     static ConfGameNotifications LoadSchedule()
@@ -39,6 +54,6 @@ public sealed class NotificationCreator : Behaviour
     {
         Log.Info("[NOTIFICATIONS] OnApplicationPause");
         if (isPausing)
-            controller?.ScheduleNotifications();
+            Controller()?.ScheduleNotifications();
     }
 }
