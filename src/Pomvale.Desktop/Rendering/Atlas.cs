@@ -16,6 +16,9 @@ sealed class Atlas(GL gl)
 
     /// <summary>For each height of picture, where its shelf has room.</summary>
     readonly Dictionary<int, (int X, int Y)> shelves = [];
+
+    /// <summary>Pictures painted and not yet in the texture.</summary>
+    readonly List<(int X, int Y, SKBitmap Bitmap)> unsent = [];
     int usedHeight;
     float scale;
 
@@ -64,13 +67,16 @@ sealed class Atlas(GL gl)
 
     public void Clear()
     {
+        DropUnsent();
         shelves.Clear();
         (usedHeight, IsFull) = (0, false);
         Cleared?.Invoke();
     }
 
-    /// <summary>Paints a picture, and returns where it lies in the texture, in texels.</summary>
-    public unsafe Rect Add(int width, int height, Action<SKCanvas> paint)
+    /// <summary>
+    /// Paints a picture, and returns where it will lie in the texture, in texels, once it has been sent.
+    /// </summary>
+    public Rect Add(int width, int height, Action<SKCanvas> paint)
     {
         var (outerWidth, outerHeight) = (width + 2 * Border, height + 2 * Border);
         if (FindRoom(outerWidth, outerHeight) is not var (x, y))
@@ -79,24 +85,43 @@ sealed class Atlas(GL gl)
             return default;
         }
 
-        using var bitmap = new SKBitmap(outerWidth, outerHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(Border, Border);
-        paint(canvas);
-        Bind();
-        gl.TexSubImage2D(
-            TextureTarget.Texture2D,
-            0,
-            x,
-            y,
-            (uint)outerWidth,
-            (uint)outerHeight,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            (void*)bitmap.GetPixels()
-        );
+        var bitmap = new SKBitmap(outerWidth, outerHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(Border, Border);
+            paint(canvas);
+        }
+        unsent.Add((x, y, bitmap));
         return new Rect(x + Border, y + Border, width, height);
+    }
+
+    /// <summary>Hands the driver what was painted since the last time. Only this needs the driver's thread.</summary>
+    public unsafe void Send()
+    {
+        if (unsent.Count == 0)
+            return;
+        Bind();
+        foreach (var (x, y, bitmap) in unsent)
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D,
+                0,
+                x,
+                y,
+                (uint)bitmap.Width,
+                (uint)bitmap.Height,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                (void*)bitmap.GetPixels()
+            );
+        DropUnsent();
+    }
+
+    void DropUnsent()
+    {
+        foreach (var (_, _, bitmap) in unsent)
+            bitmap.Dispose();
+        unsent.Clear();
     }
 
     (int X, int Y)? FindRoom(int width, int height)

@@ -56,7 +56,7 @@ sealed class MeshRenderer(GL gl)
         if (!uploaded.TryGetValue((mesh, blend), out var gpuMesh))
         {
             var shape = building.Remove(mesh, out var built) ? built.GetAwaiter().GetResult() : mesh.Build();
-            uploaded[(mesh, blend)] = gpuMesh = new GpuMesh(gl, shape);
+            uploaded[(mesh, blend)] = gpuMesh = new GpuMesh(gl, shape, mesh.PieceSize);
         }
         Add(gpuMesh, blend, new Instance(place, tint.Pack(), emission.Pack()));
     }
@@ -94,12 +94,13 @@ sealed class MeshRenderer(GL gl)
         shader.Set("haze", atmosphere.Haze.Channels);
         shader.Set("hazeRange", new Vector4(atmosphere.HazeStart, atmosphere.HazeEnd, 0, 0));
 
+        var view = new ViewVolume(camera);
         gl.Disable(EnableCap.Blend);
-        Draw(Blend.Opaque);
+        Draw(Blend.Opaque, view);
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        Draw(Blend.Translucent);
-        Draw(Blend.Additive);
+        Draw(Blend.Translucent, view);
+        Draw(Blend.Additive, view);
         gl.DepthMask(true);
         Send();
     }
@@ -111,12 +112,12 @@ sealed class MeshRenderer(GL gl)
         unsentTriangles = 0;
     }
 
-    void Draw(Blend blend)
+    void Draw(Blend blend, in ViewVolume view)
     {
         shader.Set("cover", new Vector4(1, 1, 1, blend == Blend.Additive ? 0 : 1));
         foreach (var mesh in queues[(int)blend])
         {
-            unsentTriangles += mesh.Draw();
+            unsentTriangles += mesh.Draw(view);
             if (unsentTriangles >= TrianglesPerSending)
                 Send();
         }

@@ -61,7 +61,7 @@ sealed class Painter(QuadBatch quads, SpriteSheet sprites, GlyphSheet glyphs, Fo
         for (var from = 0f; from < share; from += 0.125f)
         {
             var to = Corner(Rim(MathF.Min(share, from + 0.125f)));
-            quads.Add(Corner(Vector2.Zero), Corner(Rim(from)), to, to);
+            quads.Add(filtered: true, Corner(Vector2.Zero), Corner(Rim(from)), to, to);
         }
 
         QuadCorner Corner(Vector2 point) =>
@@ -181,19 +181,31 @@ sealed class Painter(QuadBatch quads, SpriteSheet sprites, GlyphSheet glyphs, Fo
         if (shown.IsEmpty)
             return;
         var density = texels.Size / whole.Size;
-        Emit(
-            shown,
-            Matrix3x2.Identity,
-            new Rect(texels.Position + (shown.Position - whole.Position) * density, shown.Size * density),
-            ink
-        );
+        var cut = new Rect(texels.Position + (shown.Position - whole.Position) * density, shown.Size * density);
+        Emit(shown, Matrix3x2.Identity, cut, ink, filtered: !LandsOnTexels(shown, cut));
     }
 
-    void Emit(Rect box, in Matrix3x2 place, Rect texels, uint ink) =>
+    void Emit(Rect box, in Matrix3x2 place, Rect texels, uint ink, bool filtered = true) =>
         quads.Add(
+            filtered,
             new(Vector2.Transform(box.Position, place), texels.Position, ink),
             new(Vector2.Transform(new Vector2(box.Right, box.Y), place), new Vector2(texels.Right, texels.Y), ink),
             new(Vector2.Transform(box.Position + box.Size, place), texels.Position + texels.Size, ink),
             new(Vector2.Transform(new Vector2(box.X, box.Bottom), place), new Vector2(texels.X, texels.Bottom), ink)
         );
+
+    /// <summary>
+    /// Whether the centre of each pixel falls on the centre of a texel, along both axes: one texel to a pixel, or one
+    /// line of texels stretched along the quad.
+    /// </summary>
+    static bool LandsOnTexels(Rect pixels, Rect texels) =>
+        LandsOnTexels(pixels.X, pixels.Width, texels.X, texels.Width)
+        && LandsOnTexels(pixels.Y, pixels.Height, texels.Y, texels.Height);
+
+    static bool LandsOnTexels(float pixel, float pixels, float texel, float texels) =>
+        IsWhole(pixel) && (IsNear(texels, pixels) && IsWhole(texel) || texels == 0 && IsWhole(texel - 0.5f));
+
+    static bool IsWhole(float value) => IsNear(value, MathF.Round(value));
+
+    static bool IsNear(float a, float b) => MathF.Abs(a - b) < 0.01f;
 }

@@ -6,7 +6,11 @@ namespace Pomvale.Desktop.Rendering;
 /// <param name="Color">Premultiplied.</param>
 readonly record struct QuadCorner(Vector2 Pixel, Vector2 Texel, uint Color);
 
-/// <summary>All the quads of the interface, drawn from the atlas in one call.</summary>
+/// <summary>
+/// All the quads of the interface, drawn from the atlas in order. Most lie texel for pixel, and are sampled without
+/// filtering, which gives the same picture for much less work on a software renderer; the rest are filtered. Each run
+/// of quads of one kind is one call.
+/// </summary>
 sealed class QuadBatch
 {
     const string VertexShader = """
@@ -37,6 +41,11 @@ sealed class QuadBatch
     readonly uint vertexArray;
     readonly uint cornerBuffer;
     readonly List<QuadCorner> corners = [];
+
+    /// <summary>Where each run of quads starts, counted in quads, and whether it is filtered.</summary>
+    readonly List<(int First, bool Filtered)> runs = [];
+
+    readonly uint[] samplers = new uint[2];
     int indexedQuads;
 
     public QuadBatch(GL gl)
@@ -47,12 +56,30 @@ sealed class QuadBatch
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, cornerBuffer = gl.GenBuffer());
         new VertexLayout<QuadCorner>(gl).Floats(2).Floats(2).Bytes();
+        gl.GenSamplers(samplers);
+        foreach (var (sampler, filter) in samplers.Zip([TextureMinFilter.Nearest, TextureMinFilter.Linear]))
+        {
+            gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)filter);
+            gl.SamplerParameter(sampler, SamplerParameterI.MagFilter, (int)filter);
+            gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)TextureWrapMode.ClampToEdge);
+            gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)TextureWrapMode.ClampToEdge);
+        }
     }
 
-    public void Clear() => corners.Clear();
+    public void Clear()
+    {
+        corners.Clear();
+        runs.Clear();
+    }
 
     /// <summary>Four corners, in order round the quad.</summary>
-    public void Add(params ReadOnlySpan<QuadCorner> quad) => corners.AddRange(quad);
+    /// <param name="filtered">False only where the centre of each pixel falls on the centre of a texel.</param>
+    public void Add(bool filtered, params ReadOnlySpan<QuadCorner> quad)
+    {
+        if (runs.Count == 0 || runs[^1].Filtered != filtered)
+            runs.Add((corners.Count / 4, filtered));
+        corners.AddRange(quad);
+    }
 
     public unsafe void Draw(Atlas atlas, Vector2 screen)
     {
@@ -73,7 +100,19 @@ sealed class QuadBatch
         atlas.Bind();
         shader.Use();
         shader.Set("sizes", new Vector4(screen, atlas.Side, atlas.Side));
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count * 6, DrawElementsType.UnsignedInt, null);
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var (first, filtered) = runs[i];
+            var end = i + 1 < runs.Count ? runs[i + 1].First : count;
+            gl.BindSampler(0, samplers[filtered ? 1 : 0]);
+            gl.DrawElements(
+                PrimitiveType.Triangles,
+                (uint)(end - first) * 6,
+                DrawElementsType.UnsignedInt,
+                (void*)(first * 6 * sizeof(int))
+            );
+        }
+        gl.BindSampler(0, 0);
     }
 
     void Index(int count)

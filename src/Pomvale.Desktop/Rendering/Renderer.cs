@@ -18,6 +18,7 @@ public sealed class Renderer
     readonly PortraitStudio studio;
     readonly QuadBatch quads;
     readonly Atlas atlas;
+    readonly SpriteSheet sprites;
     readonly Painter painter;
     RenderTarget? multisampled;
 
@@ -29,7 +30,8 @@ public sealed class Renderer
         studio = new PortraitStudio(gl, meshes);
         quads = new QuadBatch(gl);
         atlas = new Atlas(gl);
-        painter = new Painter(quads, new SpriteSheet(atlas, studio), new GlyphSheet(atlas), fonts);
+        sprites = new SpriteSheet(atlas, studio);
+        painter = new Painter(quads, sprites, new GlyphSheet(atlas), fonts);
 
         var driver = gl.GetStringS(StringName.Renderer);
         Multisamples = !((string[])["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"]).Any(
@@ -48,15 +50,25 @@ public sealed class Renderer
         engine.Scene.PrepareToDraw();
 
         scene.Collect(engine.Scene, engine.Camera);
-        DrawWorld(engine, width, height);
-
         atlas.Prepare(engine.Canvas.Scale);
-        PaintInterface(engine);
+        // The interface is painted on another core while this one hands the world to the driver. A new portrait
+        // needs the driver to be photographed, so a picture that wants one has its interface painted again here.
+        sprites.CanPhotograph = false;
+        var painting = Task.Run(() => PaintInterface(engine));
+        DrawWorld(engine, width, height);
+        painting.GetAwaiter().GetResult();
+        sprites.CanPhotograph = true;
+        if (sprites.MissedPhotograph)
+        {
+            sprites.MissedPhotograph = false;
+            PaintInterface(engine);
+        }
         if (atlas.IsFull)
         {
             atlas.Clear();
             PaintInterface(engine);
         }
+        atlas.Send();
         RenderTarget.UseWindow(gl, width, height);
         quads.Draw(atlas, engine.Screen.Size);
     }

@@ -17,8 +17,7 @@ sealed class SceneCollector(MeshRenderer meshes)
 
     Color shadow;
     Matrix4x4 toCamera;
-    Matrix4x4 viewProjection;
-    Vector2 zoom;
+    ViewVolume view;
 
     public List<(WorldLabel Label, Vector3 Position)> Labels { get; } = [];
 
@@ -27,9 +26,7 @@ sealed class SceneCollector(MeshRenderer meshes)
         Labels.Clear();
         shadow = scene.Atmosphere.Shadow;
         toCamera = Shape.At(0, 0, 0, pitch: -90) * Matrix4x4.CreateFromQuaternion(camera.Rotation);
-        viewProjection = camera.ViewProjection;
-        var columns = Matrix4x4.Transpose(viewProjection);
-        zoom = new Vector2(columns.X.AsVector3().Length(), columns.Y.AsVector3().Length());
+        view = new ViewVolume(camera.ViewProjection);
         Visit(scene.Root, Matrix4x4.Identity);
         // Big texts are the rare ones, and must not be lost behind a stream of small ones.
         Labels.Sort(
@@ -40,9 +37,9 @@ sealed class SceneCollector(MeshRenderer meshes)
     void Visit(SceneObject item, in Matrix4x4 parent)
     {
         var place = item.LocalMatrix * parent;
-        if (item.ShadowRadius > 0 && !IsOutOfView(place.Translation.Flat(), item.ShadowRadius))
+        if (item.ShadowRadius > 0 && !view.Excludes(place.Translation.Flat(), item.ShadowRadius))
             AddShadow(item.ShadowRadius * place.X.Length(), place.Translation);
-        if (item.CullingRadius is { } radius && IsOutOfView(place.Translation, radius * place.X.Length()))
+        if (item.CullingRadius is { } radius && view.Excludes(place.Translation, radius * place.X.Length()))
             return;
         if (item.Mesh is { } mesh)
             Add(mesh, place, item.Tint, item.Emission);
@@ -69,13 +66,6 @@ sealed class SceneCollector(MeshRenderer meshes)
             if (item.Children[i] is SceneObject { IsLive: true } child)
                 MeshesIn(child, found);
         return found;
-    }
-
-    bool IsOutOfView(Vector3 point, float radius)
-    {
-        var clip = Vector4.Transform(point, viewProjection);
-        var reach = new Vector2(clip.W + radius) + radius * zoom;
-        return !Vector2.LessThanAll(Vector2.Abs(clip.AsVector2()), reach);
     }
 
     void Add(Mesh mesh, Matrix4x4 place, Color tint, Color emission)

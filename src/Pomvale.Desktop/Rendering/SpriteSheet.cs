@@ -30,10 +30,23 @@ sealed class SpriteSheet
             ? box
             : boxes[(radius, blur, stroke)] = PaintBox(radius, blur, stroke);
 
-    public Rect Picture(Sprite sprite, int size) =>
-        pictures.TryGetValue((sprite, size), out var texels)
-            ? texels
-            : pictures[(sprite, size)] = PaintPicture(sprite, size);
+    /// <summary>Whether a portrait may be photographed now: that needs the driver's thread.</summary>
+    public bool CanPhotograph { get; set; } = true;
+
+    /// <summary>A portrait was wanted while none could be photographed, and was left out.</summary>
+    public bool MissedPhotograph { get; set; }
+
+    public Rect Picture(Sprite sprite, int size)
+    {
+        if (pictures.TryGetValue((sprite, size), out var texels))
+            return texels;
+        if (sprite is PortraitSprite && !CanPhotograph)
+        {
+            MissedPhotograph = true;
+            return default;
+        }
+        return pictures[(sprite, size)] = PaintPicture(sprite, size);
+    }
 
     static SKPaint White(float stroke) =>
         new()

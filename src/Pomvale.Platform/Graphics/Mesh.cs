@@ -53,5 +53,11 @@ public sealed class Mesh(Func<Shape> build)
     /// <summary>Turns its top to the camera wherever it stands, as a glow does.</summary>
     public bool FacesCamera { get; init; }
 
+    /// <summary>
+    /// For a large mesh that stands once, such as the valley: cut into pieces about this wide on the ground, of which
+    /// only those in view are drawn. Zero leaves it whole.
+    /// </summary>
+    public float PieceSize { get; init; }
+
     public Shape Build() => build();
 }

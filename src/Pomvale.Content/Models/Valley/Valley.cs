@@ -18,15 +18,26 @@ static class Valley
         new(0, 20, -20),
     ];
 
+    /// <summary>The valley is drawn in pieces of this size, of which a camera sees perhaps two thirds.</summary>
+    const float PieceSize = 8;
+
     static readonly Lazy<Landscape> Land = new(Plant);
     static readonly Lazy<Landscape> Beyond = new(PlantOutskirts);
 
-    public static readonly Mesh Scenery = new(() => Land.Value.Solid.Without(FacesAway));
-    public static readonly Mesh Shadows = new(() => Land.Value.Shadows) { Blend = Blend.Translucent };
+    public static readonly Mesh Scenery = new(() => Land.Value.Solid.Without(FacesAway)) { PieceSize = PieceSize };
+    public static readonly Mesh Shadows = new(() => Land.Value.Shadows)
+    {
+        Blend = Blend.Translucent,
+        PieceSize = PieceSize,
+    };
 
     /// <summary>What only the cameras of a challenge and of the merge field see.</summary>
-    public static readonly Mesh Outskirts = new(() => Beyond.Value.Solid.Without(FacesAway));
-    public static readonly Mesh OutskirtShadows = new(() => Beyond.Value.Shadows) { Blend = Blend.Translucent };
+    public static readonly Mesh Outskirts = new(() => Beyond.Value.Solid.Without(FacesAway)) { PieceSize = PieceSize };
+    public static readonly Mesh OutskirtShadows = new(() => Beyond.Value.Shadows)
+    {
+        Blend = Blend.Translucent,
+        PieceSize = PieceSize,
+    };
 
     public static void Preload() => _ = Land.Value;
 
