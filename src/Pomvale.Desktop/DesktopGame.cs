@@ -66,7 +66,11 @@ public sealed class DesktopGame : IDisposable
     public void Draw()
     {
         Show(Engine);
-        AllowCollections();
+        if (!AllowCollections())
+            return;
+        // What the start left behind is garbage for good: collected at once, its room goes back to the system
+        // instead of standing by for the rest of the game.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     void Show(Engine engine)
@@ -76,10 +80,13 @@ public sealed class DesktopGame : IDisposable
     }
 
     /// <summary>Ends the start's wait for collections, unless a start that allocated more has ended it already.</summary>
-    static void AllowCollections()
+    /// <returns>Whether it was still waiting.</returns>
+    static bool AllowCollections()
     {
-        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
-            GC.EndNoGCRegion();
+        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
+            return false;
+        GC.EndNoGCRegion();
+        return true;
     }
 
     public void Dispose()
