@@ -5,6 +5,9 @@ switch (args)
     case ["bench"]:
         Benchmark.Run();
         return 0;
+    case ["bench", "window", var saveFolder]:
+        Benchmark.MeasureWindow(saveFolder);
+        return 0;
     case ["bench", "long"]:
         LongRun.Run(hours: 8);
         return 0;

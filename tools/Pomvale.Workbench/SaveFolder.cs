@@ -22,7 +22,10 @@ public sealed class SaveFolder : IDisposable
 
     public string PathOf(string name) => System.IO.Path.Join(Path, name);
 
-    public EngineSetup Open(int seed = 1) => new(SaveFile.Open(Path)) { Seed = seed };
+    public EngineSetup Open(int seed = 1) => Open(Path, seed);
+
+    /// <summary>A run on the save in a folder that another process made.</summary>
+    public static EngineSetup Open(string path, int seed = 1) => new(SaveFile.Open(path)) { Seed = seed };
 
     /// <summary>What is on disk now, or null while there is no whole save.</summary>
     public SavedGame? Read()
