@@ -132,13 +132,22 @@ sealed class Painter(QuadBatch quads, SpriteSheet sprites, GlyphSheet glyphs, Fo
         ReadOnlySpan<float> xs = [outer.X, outer.X + edge.X, outer.Right - edge.X, outer.Right];
         ReadOnlySpan<float> ys = [outer.Y, outer.Y + edge.Y, outer.Bottom - edge.Y, outer.Bottom];
         ReadOnlySpan<(float Start, float Length)> spans = [(0, corner), (corner + 0.5f, 0), (corner + 1, corner)];
+        // Between the rows of its corners, a box that is neither hollow nor blurred is solid from side to side.
+        var isSolidAcross = stroke == 0 && spill == 0;
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
         {
             if (stroke > 0 && (row, column) == (1, 1))
                 continue;
             var (across, down) = (spans[column], spans[row]);
-            var piece = new Rect(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
+            var (left, right) = (xs[column], xs[column + 1]);
+            if (isSolidAcross && row == 1)
+            {
+                if (column > 0)
+                    break;
+                (across, right) = (spans[1], xs[3]);
+            }
+            var piece = new Rect(left, ys[row], right - left, ys[row + 1] - ys[row]);
             Quad(piece, new Rect(texels.X + across.Start, texels.Y + down.Start, across.Length, down.Length), ink);
         }
     }
