@@ -96,24 +96,14 @@ public class SkillTreeTests
     }
 
     [Fact]
-    public void The_maturity_line_counts_every_hour_played_not_only_those_of_the_last_day()
+    public void The_maturity_line_counts_every_hour_played_not_only_those_of_the_last_day_and_follows_the_clock()
     {
         var save = SavedGame.Busy.With("timePlayed", "1.02:05:07").WithSkills(1, "goblinMaturity");
         using var game = new TestGame(save);
         game.Click("Runners");
         game.Click("Skills");
         game.ScrollTo(game.Card("Runner Maturity"));
-        Assert.Contains(game.TextsOf(game.Card("Runner Maturity")), text => text.Contains("(26:05:"));
-    }
-
-    [Fact]
-    public void The_maturity_line_follows_the_play_time_as_the_game_goes_on()
-    {
-        var save = SavedGame.Busy.With("timePlayed", "1.02:05:07").WithSkills(1, "goblinMaturity");
-        using var game = new TestGame(save);
-        game.Click("Runners");
-        game.Click("Skills");
-        game.ScrollTo(game.Card("Runner Maturity"));
+        Assert.Contains(game.TextsOf(game.Card("Runner Maturity")), text => text.Contains("(26:05:0"));
         game.Wait(3);
         Assert.Contains(game.TextsOf(game.Card("Runner Maturity")), text => text.Contains("(26:05:1"));
     }
