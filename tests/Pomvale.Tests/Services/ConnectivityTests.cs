@@ -39,13 +39,14 @@ public class ConnectivityTests
         var save = Runs.Idle(challenge: 0).WithRemoteValues(OnlineOnly).WithPreference("isRated", "True");
         using var game = new TestGame(save, TestGame.NoSplash with { OnlineCheckUrls = [server.Url(200)] });
         game.Engine.Log.Enabled = true;
-        // The run starts before anything waits on the network. The game plays on for as long as the network takes,
-        // and once the countdown to an interstitial has run out, the pop-up before it would take the tap on "Start".
+        // The first answer is waited for a frame at a time: once the countdown to an interstitial has run out, the
+        // pop-up before it would take the tap on "Start".
+        WaitFor(game, () => game.Log.Contains("hasInternet = True"), framesAtATime: 1);
+
+        server.Stop();
         game.Click("Challenge");
         game.Click(game.Button("Start"));
         Assert.True(game.State.GameState.Has<ChallengeUnderwayMarker>());
-
-        server.Stop();
         WaitFor(game, () => game.Log.Contains("hasInternet = False"));
         // The network may answer before the run ends or after, as the machine is busy or not.
         WaitFor(game, () => IsBlocked(game) || game.Texts.Contains("Continue"));
@@ -190,12 +191,15 @@ public class ConnectivityTests
     static bool IsBlocked(TestGame game) => game.Texts.Contains("No connection");
 
     /// <summary>Plays on while the network takes the real time that it needs.</summary>
-    static void WaitFor(TestGame game, Func<bool> condition)
+    static void WaitFor(TestGame game, Func<bool> condition, int framesAtATime = 10)
     {
         for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
         {
-            Assert.True(waiting.Elapsed < TimeSpan.FromSeconds(90), "The network never answered.");
-            game.Step(10);
+            if (waiting.Elapsed > TimeSpan.FromSeconds(90))
+                Assert.Fail(
+                    "The network never answered. The game's log ended:\n" + string.Join('\n', game.Log.TakeLast(30))
+                );
+            game.Step(framesAtATime);
         }
     }
 }
