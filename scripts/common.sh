@@ -36,13 +36,13 @@ workbench() {
     need "${virtual_display_packages[@]}"
     display=(xvfb-run --auto-servernum --server-args='-screen 0 3840x2160x24')
   fi
-  if [ "${ahead_of_time:-}" = 1 ]; then
-    # Compiled ahead of time as a player's copy is, so that a measured start is not spent compiling. As one
-    # composite image, the engine's generic code is compiled for the game's own types too.
-    dotnet publish "$root/tools/Pomvale.Workbench" --configuration Release --use-current-runtime --no-self-contained \
-      -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true --artifacts-path "$root/artifacts/ahead-of-time-build" \
-      --output "$root/artifacts/ahead-of-time" --verbosity quiet --nologo >&2
-    ${display[@]+"${display[@]}"} dotnet "$root/artifacts/ahead-of-time/Pomvale.Workbench.dll" "$@"
+  if [ "${as_published:-}" = 1 ]; then
+    # Built as a player's copy is, so that a measured start is the player's: self-contained and compiled ahead of
+    # time as one composite image with the runtime's libraries.
+    dotnet publish "$root/tools/Pomvale.Workbench" --configuration Release --use-current-runtime --self-contained \
+      -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true --artifacts-path "$root/artifacts/as-published-build" \
+      --output "$root/artifacts/as-published" --verbosity quiet --nologo >&2
+    ${display[@]+"${display[@]}"} "$root/artifacts/as-published/Pomvale.Workbench" "$@"
     return
   fi
   build tools/Pomvale.Workbench
