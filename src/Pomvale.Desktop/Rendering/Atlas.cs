@@ -10,16 +10,13 @@ sealed class Atlas(GL gl)
 {
     /// <summary>A clear border round each picture, so that filtering never reaches its neighbour.</summary>
     const int Border = 1;
-    const int ShelfStep = 8;
 
     readonly uint texture = gl.GenTexture();
 
-    /// <summary>For each height of picture, where its shelf has room.</summary>
-    readonly Dictionary<int, (int X, int Y)> shelves = [];
+    readonly Skyline room = new();
 
     /// <summary>Pictures painted and not yet in the texture.</summary>
     readonly List<(int X, int Y, SKBitmap Bitmap)> unsent = [];
-    int usedHeight;
     float scale;
 
     public int Side { get; private set; }
@@ -35,17 +32,17 @@ sealed class Atlas(GL gl)
         if (canvasScale == scale)
             return;
         scale = canvasScale;
-        Clear();
-
         var side = scale switch
         {
             < 0.4f => 1024,
             < 0.8f => 2048,
             _ => 4096,
         };
-        if (side == Side)
-            return;
+        var isNewSide = side != Side;
         Side = side;
+        Clear();
+        if (!isNewSide)
+            return;
         Bind();
         gl.TexImage2D(
             TextureTarget.Texture2D,
@@ -68,8 +65,8 @@ sealed class Atlas(GL gl)
     public void Clear()
     {
         DropUnsent();
-        shelves.Clear();
-        (usedHeight, IsFull) = (0, false);
+        room.Clear(Side);
+        IsFull = false;
         Cleared?.Invoke();
     }
 
@@ -79,7 +76,7 @@ sealed class Atlas(GL gl)
     public Rect Add(int width, int height, Action<SKCanvas> paint)
     {
         var (outerWidth, outerHeight) = (width + 2 * Border, height + 2 * Border);
-        if (FindRoom(outerWidth, outerHeight) is not var (x, y))
+        if (room.Take(outerWidth, outerHeight) is not var (x, y))
         {
             IsFull = true;
             return default;
@@ -122,19 +119,5 @@ sealed class Atlas(GL gl)
         foreach (var (_, _, bitmap) in unsent)
             bitmap.Dispose();
         unsent.Clear();
-    }
-
-    (int X, int Y)? FindRoom(int width, int height)
-    {
-        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!shelves.TryGetValue(shelfHeight, out var spot) || spot.X + width > Side)
-        {
-            if (width > Side || usedHeight + shelfHeight > Side)
-                return null;
-            spot = (0, usedHeight);
-            usedHeight += shelfHeight;
-        }
-        shelves[shelfHeight] = spot with { X = spot.X + width };
-        return spot;
     }
 }
