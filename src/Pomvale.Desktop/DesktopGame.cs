@@ -18,6 +18,7 @@ public sealed class DesktopGame : IDisposable
     static readonly TimeSpan RefitPause = TimeSpan.FromSeconds(1 / 60.0);
 
     readonly Fonts fonts = new();
+    int picturesShown;
 
     public DesktopGame(EngineSetup setup, GameSettings? settings = null)
     {
@@ -29,14 +30,12 @@ public sealed class DesktopGame : IDisposable
             new GameRun(setup with { TextMeasurer = fonts, Desktop = new SystemDesktop() }, settings)
         );
         Task.Run(GameRun.Preload);
+        Task.Run(fonts.Preload);
         Window = new GameWindow(GameRun.Title, setup.Screen);
         Renderer = new Renderer(Window.Gl, fonts);
         // Setting up lays nothing out, so until it is done the fonts are this thread's alone.
         var loading = GameRun.LoadingScreen(setup with { TextMeasurer = fonts });
         Show(loading);
-        // The icon is not needed for the splash, and there is time for it while the run is set up.
-        using (var icon = Renderer.Photograph(GameRun.Icon, IconSize))
-            Window.SetIcon(icon);
         fonts.LookUpLanguages();
         // Until the run is ready, the splash follows any later fitting of the window.
         while (!starting.Wait(RefitPause))
@@ -66,6 +65,10 @@ public sealed class DesktopGame : IDisposable
     public void Draw()
     {
         Show(Engine);
+        // Nobody looks at the window's icon before the game is up, and the first picture should not wait for it.
+        if (++picturesShown == 2)
+            using (var icon = Renderer.Photograph(GameRun.Icon, IconSize))
+                Window.SetIcon(icon);
         if (!AllowCollections())
             return;
         // What the start left behind is garbage for good: collected at once, its room goes back to the system

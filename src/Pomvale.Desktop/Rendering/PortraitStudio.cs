@@ -44,15 +44,40 @@ sealed class PortraitStudio(GL gl, MeshRenderer meshes)
 
     public SKBitmap Photograph(PortraitSprite portrait, int size)
     {
-        var side = Math.Min(size * Supersampling, LargestNegative);
+        using var negative = TakeNegative(portrait, size);
+        return Develop(negative, size);
+    }
 
+    /// <summary>
+    /// Photographs several portraits: the driver takes their negatives one after another, and other cores develop
+    /// each meanwhile. A picture that shows many new portraits at once waits for little more than the driver.
+    /// </summary>
+    public SKBitmap[] Photograph(IReadOnlyList<(PortraitSprite Portrait, int Size)> sittings)
+    {
+        var developing = new Task<SKBitmap>[sittings.Count];
+        for (var i = 0; i < sittings.Count; i++)
+        {
+            var (portrait, size) = sittings[i];
+            var negative = TakeNegative(portrait, size);
+            developing[i] = Task.Run(() =>
+            {
+                using (negative)
+                    return Develop(negative, size);
+            });
+        }
+        return Task.WhenAll(developing).GetAwaiter().GetResult();
+    }
+
+    /// <summary>The model drawn at a few times the size wanted, so that developing it smooths its edges.</summary>
+    SKBitmap TakeNegative(PortraitSprite portrait, int size)
+    {
+        var side = Math.Min(size * Supersampling, LargestNegative);
         var posed = posing.TryGetValue(portrait, out var pose) ? pose.GetAwaiter().GetResult() : portrait.Posed();
         using var mesh = new GpuMesh(gl, posed);
         meshes.Add(mesh, Blend.Opaque, new Instance(Matrix4x4.Identity, Color.White.Pack(), portrait.Emission.Pack()));
         target.Use(side, side);
         meshes.Draw(Matrix4x4.CreateOrthographic(Extent, Extent, -20, 20), Lights);
-        using var negative = RenderTarget.Read(gl, side, side, SKAlphaType.Premul);
-        return Develop(negative, size);
+        return RenderTarget.Read(gl, side, side, SKAlphaType.Premul);
     }
 
     static SKBitmap Develop(SKBitmap negative, int size)

@@ -60,7 +60,7 @@ public sealed class Renderer
         sprites.CanPhotograph = true;
         if (sprites.MissedPhotograph)
         {
-            sprites.MissedPhotograph = false;
+            sprites.PhotographMissed();
             PaintInterface(engine);
         }
         if (atlas.IsFull)

@@ -33,19 +33,38 @@ sealed class SpriteSheet
     /// <summary>Whether a portrait may be photographed now: that needs the driver's thread.</summary>
     public bool CanPhotograph { get; set; } = true;
 
-    /// <summary>A portrait was wanted while none could be photographed, and was left out.</summary>
-    public bool MissedPhotograph { get; set; }
+    /// <summary>Portraits that were wanted while none could be photographed, and were left out.</summary>
+    readonly List<(PortraitSprite Portrait, int Size)> missed = [];
+
+    public bool MissedPhotograph => missed.Count > 0;
 
     public Rect Picture(Sprite sprite, int size)
     {
         if (pictures.TryGetValue((sprite, size), out var texels))
             return texels;
-        if (sprite is PortraitSprite && !CanPhotograph)
+        if (sprite is PortraitSprite portrait && !CanPhotograph)
         {
-            MissedPhotograph = true;
+            if (!missed.Contains((portrait, size)))
+                missed.Add((portrait, size));
             return default;
         }
         return pictures[(sprite, size)] = PaintPicture(sprite, size);
+    }
+
+    /// <summary>Photographs, all together, the portraits that were left out.</summary>
+    public void PhotographMissed()
+    {
+        var photographs = studio.Photograph(missed);
+        foreach (var ((portrait, size), photograph) in missed.Zip(photographs))
+            using (photograph)
+                pictures[(portrait, size)] = atlas.Add(size, size, canvas => Print(canvas, photograph));
+        missed.Clear();
+    }
+
+    static void Print(SKCanvas canvas, SKBitmap photograph)
+    {
+        using var image = SKImage.FromBitmap(photograph);
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
     }
 
     static SKPaint White(float stroke) =>
@@ -87,8 +106,7 @@ sealed class SpriteSheet
                 if (sprite is PortraitSprite portrait)
                 {
                     using var photograph = studio.Photograph(portrait, size);
-                    using var image = SKImage.FromBitmap(photograph);
-                    canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+                    Print(canvas, photograph);
                 }
                 else if (sprite is PathSprite(var data, var stroke))
                 {

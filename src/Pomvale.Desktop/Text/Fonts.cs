@@ -50,6 +50,9 @@ public sealed class Fonts : ITextMeasurer
 
     string? hanLocale;
 
+    /// <summary>Loads the game's own typefaces now, on any thread, so that the first text does not wait for them.</summary>
+    public void Preload() => _ = own.Value;
+
     public float Measure(string word, FontWeight weight) => Shape(word, weight).Width;
 
     public ShapedWord Shape(string word, FontWeight weight)

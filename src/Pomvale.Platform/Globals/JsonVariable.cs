@@ -5,6 +5,8 @@ namespace Pomvale.Platform.Globals;
 /// <summary>A record that is saved as JSON. It may be changed in place, which publishes nothing.</summary>
 public class JsonVariable<T>(GlobalStore store, T initial) : GlobalVariable<T>(store, initial)
 {
+    static JsonVariable() => Json.Prepare<T>();
+
     public override string Serialize(T value) => Json.Write(value);
 
     public override bool Deserialize(string text, [MaybeNullWhen(false)] out T value) => Json.TryRead(text, out value);

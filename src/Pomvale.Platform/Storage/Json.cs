@@ -17,6 +17,12 @@ public static class Json
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
+    /// <summary>
+    /// Works out on another core how a type is written and read. That takes milliseconds a type, which the first
+    /// save would otherwise spend on the main thread.
+    /// </summary>
+    public static void Prepare<T>() => Task.Run(() => Options.GetTypeInfo(typeof(T)));
+
     public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? record)
     {
         try
