@@ -42,15 +42,12 @@ sealed class PortraitStudio(GL gl, MeshRenderer meshes)
                 Prebuild(shown);
     }
 
-    public SKBitmap Photograph(PortraitSprite portrait, int size)
-    {
-        using var negative = TakeNegative(portrait, size);
-        return Develop(negative, size);
-    }
+    public SKBitmap Photograph(PortraitSprite portrait, int size) => DevelopAndDrop(TakeNegative(portrait, size), size);
 
     /// <summary>
     /// Photographs several portraits: the driver takes their negatives one after another, and other cores develop
-    /// each meanwhile. A picture that shows many new portraits at once waits for little more than the driver.
+    /// each meanwhile, but the last, which this thread develops. A picture that shows many new portraits at once
+    /// waits for little more than the driver.
     /// </summary>
     public SKBitmap[] Photograph(IReadOnlyList<(PortraitSprite Portrait, int Size)> sittings)
     {
@@ -59,13 +56,18 @@ sealed class PortraitStudio(GL gl, MeshRenderer meshes)
         {
             var (portrait, size) = sittings[i];
             var negative = TakeNegative(portrait, size);
-            developing[i] = Task.Run(() =>
-            {
-                using (negative)
-                    return Develop(negative, size);
-            });
+            developing[i] =
+                i < sittings.Count - 1
+                    ? Task.Run(() => DevelopAndDrop(negative, size))
+                    : Task.FromResult(DevelopAndDrop(negative, size));
         }
         return Task.WhenAll(developing).GetAwaiter().GetResult();
+    }
+
+    static SKBitmap DevelopAndDrop(SKBitmap negative, int size)
+    {
+        using (negative)
+            return Develop(negative, size);
     }
 
     /// <summary>The model drawn at a few times the size wanted, so that developing it smooths its edges.</summary>
