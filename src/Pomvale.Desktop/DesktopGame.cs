@@ -66,7 +66,7 @@ public sealed class DesktopGame : IDisposable
     {
         Show(Engine);
         // Nobody looks at the window's icon before the game is up, and the first picture should not wait for it.
-        if (++picturesShown == 2)
+        if (picturesShown < 2 && ++picturesShown == 2)
             using (var icon = Renderer.Photograph(GameRun.Icon, IconSize))
                 Window.SetIcon(icon);
         if (!AllowCollections())
