@@ -29,22 +29,31 @@ public sealed class DesktopGame : IDisposable
         var starting = Task.Run(() =>
             new GameRun(setup with { TextMeasurer = fonts, Desktop = new SystemDesktop() }, settings)
         );
-        Task.Run(GameRun.Preload);
-        Task.Run(fonts.Preload);
-        Window = new GameWindow(GameRun.Title, setup.Screen);
-        Renderer = new Renderer(Window.Gl, fonts);
-        // Setting up lays nothing out, so until it is done the fonts are this thread's alone.
-        var loading = GameRun.LoadingScreen(setup with { TextMeasurer = fonts });
-        Show(loading);
-        fonts.LookUpLanguages();
-        // Until the run is ready, the splash follows any later fitting of the window.
-        while (!starting.Wait(RefitPause))
-            if (Window.Refit())
-                Show(loading);
-        Run = starting.GetAwaiter().GetResult();
-        // The first picture needs every mesh and icon in sight; other cores build them while the first step is played.
-        Renderer.Prebuild(Run.Engine);
-        fonts.Follow(Run.Engine.Localizer);
+        Task[] preloading = [Task.Run(GameRun.Preload), Task.Run(fonts.Preload)];
+        try
+        {
+            Window = new GameWindow(GameRun.Title, setup.Screen);
+            Renderer = new Renderer(Window.Gl, fonts);
+            // Setting up lays nothing out, so until it is done the fonts are this thread's alone.
+            var loading = GameRun.LoadingScreen(setup with { TextMeasurer = fonts });
+            Show(loading);
+            fonts.LookUpLanguages();
+            // Until the run is ready, the splash follows any later fitting of the window.
+            while (!starting.Wait(RefitPause))
+                if (Window.Refit())
+                    Show(loading);
+            Run = starting.GetAwaiter().GetResult();
+            // The first picture needs every mesh and icon in sight; other cores build them while the first step is played.
+            Renderer.Prebuild(Run.Engine);
+            fonts.Follow(Run.Engine.Localizer);
+        }
+        catch
+        {
+            // The typefaces load in native code; the run is built in managed code alone, and a refusal need not
+            // wait for it.
+            SideWork.Settle(preloading);
+            throw;
+        }
     }
 
     /// <summary>Where the player's save is kept: <c>Pomvale</c> in the user's local application data.</summary>

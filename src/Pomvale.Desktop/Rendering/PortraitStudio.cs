@@ -52,14 +52,22 @@ sealed class PortraitStudio(GL gl, MeshRenderer meshes)
     public SKBitmap[] Photograph(IReadOnlyList<(PortraitSprite Portrait, int Size)> sittings)
     {
         var developing = new Task<SKBitmap>[sittings.Count];
-        for (var i = 0; i < sittings.Count; i++)
+        try
         {
-            var (portrait, size) = sittings[i];
-            var negative = TakeNegative(portrait, size);
-            developing[i] =
-                i < sittings.Count - 1
-                    ? Task.Run(() => DevelopAndDrop(negative, size))
-                    : Task.FromResult(DevelopAndDrop(negative, size));
+            for (var i = 0; i < sittings.Count; i++)
+            {
+                var (portrait, size) = sittings[i];
+                var negative = TakeNegative(portrait, size);
+                developing[i] =
+                    i < sittings.Count - 1
+                        ? Task.Run(() => DevelopAndDrop(negative, size))
+                        : Task.FromResult(DevelopAndDrop(negative, size));
+            }
+        }
+        catch
+        {
+            SideWork.Settle([.. developing.Where(task => task is not null)]);
+            throw;
         }
         return Task.WhenAll(developing).GetAwaiter().GetResult();
     }

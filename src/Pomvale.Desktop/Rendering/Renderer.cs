@@ -55,7 +55,15 @@ public sealed class Renderer
         // needs the driver to be photographed, so a picture that wants one has its interface painted again here.
         sprites.CanPhotograph = false;
         var painting = Task.Run(() => PaintInterface(engine));
-        DrawWorld(engine, width, height);
+        try
+        {
+            DrawWorld(engine, width, height);
+        }
+        catch
+        {
+            SideWork.Settle(painting);
+            throw;
+        }
         painting.GetAwaiter().GetResult();
         sprites.CanPhotograph = true;
         if (sprites.MissedPhotograph)

@@ -120,4 +120,18 @@ public class RealWindowTests
             Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
         }
     }
+
+    [LinuxDesktopFact]
+    public void A_refused_start_ends_as_refused_whatever_it_was_loading_on_other_cores()
+    {
+        using var desktop = new VirtualDesktop();
+        // The refusal comes while the typefaces are loading. Many starts at once give a crash on the way out its
+        // chances: a few in a thousand crashed when the process could unload the font library under that loading.
+        List<SaveFolder> homes = [.. Enumerable.Range(0, 40).Select(_ => new SaveFolder())];
+        var games = homes.Select(home => desktop.Launch(("DISPLAY", null), ("XDG_DATA_HOME", home.Home))).ToList();
+
+        Assert.All(games, game => Assert.Equal(1, VirtualDesktop.Finish(game)));
+        Assert.All(homes, home => Assert.False(File.Exists(home.PathOf(CrashLog.FileName))));
+        homes.ForEach(home => home.Dispose());
+    }
 }

@@ -97,12 +97,9 @@ sealed class VirtualDesktop : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (
-            var (name, value) in environment
-                .Prepend(("DISPLAY", display))
-                .Append(("WAYLAND_DISPLAY", null))
-                .Append(("XDG_DATA_HOME", Folder.Home))
-        )
+        (string, string?)[] desktop = [("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("XDG_DATA_HOME", Folder.Home)];
+        // What the caller gives comes last, so that it can take away or replace what the desktop sets.
+        foreach (var (name, value) in desktop.Concat(environment))
         {
             start.Environment[name] = value;
             if (value is null)
