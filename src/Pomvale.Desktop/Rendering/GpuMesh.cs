@@ -3,7 +3,26 @@ using Silk.NET.OpenGL;
 
 namespace Pomvale.Desktop.Rendering;
 
-readonly record struct Instance(Matrix4x4 Place, uint Tint, uint Emission);
+/// <summary>
+/// A place to draw a mesh at, as the three rows that work out x, y and z: a place's last column is always that of an
+/// affine transform, and every attribute less is work less for each vertex on a software renderer.
+/// </summary>
+readonly struct Instance(in Matrix4x4 place, uint tint, uint emission)
+{
+    readonly Vector4 x = new(place.M11, place.M21, place.M31, place.M41);
+    readonly Vector4 y = new(place.M12, place.M22, place.M32, place.M42);
+    readonly Vector4 z = new(place.M13, place.M23, place.M33, place.M43);
+    public uint Tint { get; } = tint;
+    public uint Emission { get; } = emission;
+
+    public Vector3 Translation => new(x.W, y.W, z.W);
+
+    public Vector3 Transform(Vector3 point) =>
+        new(Vector4.Dot(x, new(point, 1)), Vector4.Dot(y, new(point, 1)), Vector4.Dot(z, new(point, 1)));
+
+    /// <summary>How much it stretches its first axis.</summary>
+    public float Scale => new Vector3(x.X, y.X, z.X).Length();
+}
 
 /// <summary>A shape on the graphics card, and the places it is to be drawn at in this picture.</summary>
 sealed class GpuMesh : IDisposable
@@ -40,13 +59,7 @@ sealed class GpuMesh : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, shape.Vertices, BufferUsageARB.StaticDraw);
         new VertexLayout<Vertex>(gl).Floats(3).Floats(3).Bytes().Bytes();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[2]);
-        new VertexLayout<Instance>(gl, firstSlot: 4, perInstance: true)
-            .Floats(4)
-            .Floats(4)
-            .Floats(4)
-            .Floats(4)
-            .Bytes()
-            .Bytes();
+        new VertexLayout<Instance>(gl, firstSlot: 4, perInstance: true).Floats(4).Floats(4).Floats(4).Bytes().Bytes();
     }
 
     public List<Instance> Instances { get; } = [];
@@ -82,12 +95,12 @@ sealed class GpuMesh : IDisposable
     /// <summary>One call for the pieces in view; the lone instance is read as instance 0.</summary>
     unsafe int DrawPiecesInView(in ViewVolume view)
     {
-        var place = Instances[0].Place;
-        var scale = place.X.AsVector3().Length();
+        var place = Instances[0];
+        var scale = place.Scale;
         var (runs, drawn) = (0, 0);
         foreach (var piece in pieces!)
         {
-            if (view.Excludes(Vector3.Transform(piece.Center, place), piece.Radius * scale))
+            if (view.Excludes(place.Transform(piece.Center), piece.Radius * scale))
                 continue;
             var offset = (nint)piece.FirstIndex * sizeof(int);
             // Pieces that follow each other in the buffer are drawn as one.

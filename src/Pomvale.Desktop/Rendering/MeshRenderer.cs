@@ -14,17 +14,20 @@ sealed class MeshRenderer(GL gl)
         layout(location = 1) in vec3 normal;
         layout(location = 2) in vec4 color;
         layout(location = 3) in vec4 finish; // glow, tint, emission
-        layout(location = 4) in mat4 place;
-        layout(location = 8) in vec4 tint;
-        layout(location = 9) in vec4 emission;
+        layout(location = 4) in vec4 placeX;
+        layout(location = 5) in vec4 placeY;
+        layout(location = 6) in vec4 placeZ;
+        layout(location = 7) in vec4 tint;
+        layout(location = 8) in vec4 emission;
         uniform mat4 camera;
         uniform vec4 toSun, sunlight, shadeAbove, shadeBelow, haze, hazeRange;
         uniform vec4 cover; // alpha 0 adds light instead of covering
         out vec4 shade;
 
         void main() {
-            gl_Position = camera * (place * vec4(position, 1.));
-            vec3 n = normalize(mat3(place) * normal);
+            vec4 at = vec4(position, 1.);
+            gl_Position = camera * vec4(dot(placeX, at), dot(placeY, at), dot(placeZ, at), 1.);
+            vec3 n = normalize(vec3(dot(placeX.xyz, normal), dot(placeY.xyz, normal), dot(placeZ.xyz, normal)));
             vec3 light = mix(shadeBelow.rgb, shadeAbove.rgb, n.y * .5 + .5) + sunlight.rgb * max(dot(n, toSun.xyz), 0.);
             vec3 paint = color.rgb * mix(vec3(1.), tint.rgb, finish.g);
             vec3 lit = mix(paint * light, haze.rgb, smoothstep(hazeRange.x, hazeRange.y, gl_Position.w) * haze.a);
