@@ -14,16 +14,15 @@ readonly record struct QuadCorner(Vector2 Pixel, Vector2 Texel, uint Color);
 sealed class QuadBatch
 {
     const string VertexShader = """
-        layout(location = 0) in vec2 pixel;
-        layout(location = 1) in vec2 texel;
-        layout(location = 2) in vec4 color;
+        layout(location = 0) in vec4 corner; // its pixel, then its texel: fetched together, they are less work
+        layout(location = 1) in vec4 color;
         uniform vec4 sizes; // the screen's, then the atlas's
         out vec2 uv;
         flat out vec4 tint;
 
         void main() {
-            gl_Position = vec4(pixel / sizes.xy * vec2(2., -2.) + vec2(-1., 1.), 0., 1.);
-            uv = texel / sizes.zw;
+            gl_Position = vec4(corner.xy / sizes.xy * vec2(2., -2.) + vec2(-1., 1.), 0., 1.);
+            uv = corner.zw / sizes.zw;
             tint = color;
         }
         """;
@@ -55,7 +54,7 @@ sealed class QuadBatch
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, cornerBuffer = gl.GenBuffer());
-        new VertexLayout<QuadCorner>(gl).Floats(2).Floats(2).Bytes();
+        new VertexLayout<QuadCorner>(gl).Floats(4).Bytes();
         gl.GenSamplers(samplers);
         foreach (var (sampler, filter) in samplers.Zip([TextureMinFilter.Nearest, TextureMinFilter.Linear]))
         {
