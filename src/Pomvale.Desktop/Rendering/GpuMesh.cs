@@ -15,8 +15,6 @@ readonly struct Instance(in Matrix4x4 place, uint tint, uint emission)
     public uint Tint { get; } = tint;
     public uint Emission { get; } = emission;
 
-    public Vector3 Translation => new(x.W, y.W, z.W);
-
     public Vector3 Transform(Vector3 point) =>
         new(Vector4.Dot(x, new(point, 1)), Vector4.Dot(y, new(point, 1)), Vector4.Dot(z, new(point, 1)));
 
