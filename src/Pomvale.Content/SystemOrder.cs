@@ -62,7 +62,7 @@ static class SystemOrder
                 new ChallengeHoldSystem(world, game),
                 // Time away. These read the saved rates before the first frame rewrites them.
                 new IdleRewardInitSystem(world, game, saved.IdleReward, saved.IdleRewardLastSeen, saved.FirstLaunch),
-                new BankSystem(world, game, saved.BankMoney, saved.BankLastSeen),
+                new BankSystem(engine, game, saved.BankMoney, saved.BankLastSeen),
                 new StoreSubscriptionSystem(engine, game),
                 // Pointer. A press in the world asks windows to close.
                 new ClickSystem(engine, game),

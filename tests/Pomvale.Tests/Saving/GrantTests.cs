@@ -11,10 +11,16 @@ public class GrantTests
     /// <summary>Keys that move with the clock alone.</summary>
     static readonly string[] Clocks = ["timePlayed", "bank.time", "idleReward.time"];
 
+    /// <summary>Keys that each installation draws afresh.</summary>
+    static readonly string[] Installation = ["sablewick_internal_user_id"];
+
     /// <param name="SetUp">A game about to be given something, with no income that could blur the ledger.</param>
     /// <param name="Act">Asks for the grant by pointer, and plays until it is wholly done.</param>
     /// <param name="Unrelated">Keys that the pointer or a runner moves meanwhile, which are no part of the grant.</param>
     sealed record Grant(Func<TestGame> SetUp, Action<TestGame> Act, string[]? Unrelated = null);
+
+    /// <summary>An ad is counted as it closes, and one that a kill cuts short is not, whatever was paid before it.</summary>
+    static readonly string[] AdCounts = ["shownInters", "rewardCount"];
 
     static readonly Dictionary<string, Grant> Grants = new()
     {
@@ -108,6 +114,23 @@ public class GrantTests
                 game.Wait(1);
             }
         ),
+        // The pop-up before an interstitial pays first: the offer to remove ads, a notice, or a choice of rewards.
+        ["ad break offer"] = new(() => PoppedUp(type: null), game => AfterAd(game, "Close"), AdCounts),
+        ["ad break notice"] = new(() => PoppedUp(type: 2), game => AfterAd(game, "Collect"), AdCounts),
+        ["ad break choice"] = new(() => PoppedUp(type: 3), game => AfterAd(game, "Collect X3"), AdCounts),
+        ["free level"] = new(
+            () =>
+            {
+                var game = new TestGame(
+                    SavedGame.Early.With("currency", 0).WithRemoteValues("""{"upgrade_reward": true}""")
+                );
+                game.Click("Cursors");
+                return game;
+            },
+            game => AfterAd(game, (PushButton)game.Card("Cursors").Find("Free")),
+            // The cursors press by themselves.
+            ["clicks", "currency", "totalCurrency"]
+        ),
         ["bank"] = new(
             () =>
                 InTown(
@@ -122,30 +145,14 @@ public class GrantTests
         ),
     };
 
+    public static TheoryData<string> Names => [.. Grants.Keys];
+
     [Theory]
-    [InlineData("box")]
-    [InlineData("subscription")]
-    [InlineData("bonus")]
-    [InlineData("free ticket")]
-    [InlineData("fist")]
-    [InlineData("chest")]
-    [InlineData("research")]
-    [InlineData("merge")]
-    [InlineData("welcome back")]
-    [InlineData("bank")]
+    [MemberData(nameof(Names))]
     public void A_save_taken_at_any_frame_of_a_grant_starts_again_before_it_or_after_it(string grant)
     {
-        var (setUp, act, unrelated) = Grants[grant];
-        using var game = setUp();
-        var before = Saved(game, unrelated);
-        var taken = new List<Snapshot>();
-        game.EachFrame(() =>
-        {
-            taken.Add(Snapshot.Now(game, unrelated));
-            game.Engine.Saves.Request();
-        });
-        act(game);
-        var after = Saved(game, unrelated);
+        var unrelated = Grants[grant].Unrelated;
+        var (before, taken, after) = Play(Grants[grant], saveEachFrame: true);
         Assert.NotEqual(before.Ledger, after.Ledger);
 
         using var probe = new TestGame();
@@ -158,6 +165,47 @@ public class GrantTests
                 $"At {save.At:HH:mm:ss.fff}: before {first.Against(restored)}; after {last.Against(restored)}"
             );
         }
+    }
+
+    /// <summary>
+    /// A kill leaves on disk what the game itself last saved. A grant that asks for no save in its frame is lost to a
+    /// kill in the seconds after it, or while an ad that follows it holds the game.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_kill_at_any_frame_of_a_grant_starts_again_as_a_save_in_that_frame_would(string grant)
+    {
+        var unrelated = Grants[grant].Unrelated;
+        var saved = Play(Grants[grant], saveEachFrame: true).Taken;
+        var left = Play(Grants[grant], saveEachFrame: false).Taken;
+        Assert.Equal(saved.Count, left.Count);
+
+        using var probe = new TestGame();
+        foreach (var (save, kill) in saved.Zip(left).Where(pair => pair.First.Ledger != pair.Second.Ledger))
+        {
+            var (wanted, got) = (Restore(probe, save, unrelated), Restore(probe, kill, unrelated));
+            Assert.True(wanted == got, $"At {kill.At:HH:mm:ss.fff}: lost {wanted.Against(got)}");
+        }
+    }
+
+    /// <summary>
+    /// Plays a grant from its set-up, and gives the save before it, the one on disk as each frame began, and the save
+    /// after it. The game saves when it asks to, or as well at the end of every frame.
+    /// </summary>
+    static (Snapshot Before, List<Snapshot> Taken, Snapshot After) Play(Grant grant, bool saveEachFrame)
+    {
+        var (setUp, act, unrelated) = grant;
+        using var game = setUp();
+        var before = Saved(game, unrelated);
+        var taken = new List<Snapshot>();
+        game.EachFrame(() =>
+        {
+            taken.Add(Snapshot.Now(game, unrelated));
+            if (saveEachFrame)
+                game.Engine.Saves.Request();
+        });
+        act(game);
+        return (before, taken, Saved(game, unrelated));
     }
 
     /// <summary>A save as it stood on disk, and when.</summary>
@@ -179,7 +227,8 @@ public class GrantTests
                 string.Join(
                     '\n',
                     save.Entries.Where(entry =>
-                            !Clocks
+                            !Installation.Contains(entry.Key)
+                            && !Clocks
                                 .Concat(unrelated)
                                 .Any(key => entry.Key.EndsWith("." + key, StringComparison.Ordinal))
                         )
@@ -252,6 +301,32 @@ public class GrantTests
                 bonus.Remove<FreeBonusMarker>();
         game.WaitUntil(() => game.All<ActiveComponent>().Any(entity => entity.Has<ButtonComponent>()), 40);
         return game;
+    }
+
+    /// <summary>
+    /// Waits until the pop-up of the type before an interstitial is open, as a tap after the countdown brings it. The
+    /// offer to remove ads is the one that comes by default.
+    /// </summary>
+    static TestGame PoppedUp(int? type)
+    {
+        var values = type is { } chosen
+            ? $$"""{"interstitial_pop_up_type": {{chosen}}, "Inter_start_interval": 1}"""
+            : """{"Inter_start_interval": 1}""";
+        var game = new TestGame(new SavedGame().WithRemoteValues(values));
+        File.WriteAllText(game.Folder.PathOf(LocalRemoteConfig.FileName), values);
+        game.Wait(2);
+        game.Tap(game.BigButton);
+        game.Wait(1);
+        return game;
+    }
+
+    /// <summary>Answers by the button, and plays until the ad that it brings is over.</summary>
+    static void AfterAd(TestGame game, string answer) => AfterAd(game, game.Button(answer));
+
+    static void AfterAd(TestGame game, Widget answer)
+    {
+        game.Click(answer);
+        game.Wait(LocalAds.RewardedSeconds + 1);
     }
 
     static void Buy(TestGame game, string product)

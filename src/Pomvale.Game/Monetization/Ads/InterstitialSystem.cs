@@ -147,10 +147,12 @@ public sealed class InterstitialSystem(
 
     int PreInterReward() => AdsConfig.PreInterReward(game.Data.totalGps.Value);
 
+    /// <summary>The ad that follows holds the game, and a kill meanwhile must not take the reward back.</summary>
     void Pay(int reward)
     {
         preInterShown = false;
         game.Credit(MoneySource.AdBreak, reward);
+        engine.Saves.Request();
         if (reward > 0)
             engine.World.Post(new CounterFlightRequest(Counter.Money));
     }

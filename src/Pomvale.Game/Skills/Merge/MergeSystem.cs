@@ -89,6 +89,7 @@ public sealed class MergeSystem(
         var tiers = game.GoblinSave.Value.tiers;
         tiers[tier] -= 2;
         tiers[tier + 1] = Math.Max(0, tiers.GetValueOrDefault(tier + 1)) + 1;
+        engine.Saves.Request();
 
         var merged = mergeField.Put(tier + 1, cell);
         merged.ShakeScale(strength: 0.3f, SettleSeconds, swings: 1);

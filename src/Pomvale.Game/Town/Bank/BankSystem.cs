@@ -1,22 +1,22 @@
 namespace Pomvale.Features.Town;
 
 /// <summary>Fills the bank up to its cap, while the game runs and for all the time it was away.</summary>
-public sealed class BankSystem(World world, Singletons game, GlobalFloat bankMoney, GlobalVariableDateTime time)
+public sealed class BankSystem(Engine engine, Singletons game, GlobalFloat bankMoney, GlobalVariableDateTime time)
     : UpdateSystem
 {
     const float FullShare = 0.99f;
 
-    readonly Filter windows = world.With<BankWindowComponent>();
-    readonly Filter bars = world.With<BankBarComponent>();
-    readonly Filter fullBars = world.With<FullBankMarker>();
-    readonly Filter getButtons = world.With<ButtonComponent, BankGetMarker>();
-    readonly Filter badges = world.With<TownMarker, AvailableUpgradeComponent>();
+    readonly Filter windows = engine.World.With<BankWindowComponent>();
+    readonly Filter bars = engine.World.With<BankBarComponent>();
+    readonly Filter fullBars = engine.World.With<FullBankMarker>();
+    readonly Filter getButtons = engine.World.With<ButtonComponent, BankGetMarker>();
+    readonly Filter badges = engine.World.With<TownMarker, AvailableUpgradeComponent>();
     Stat cap = null!;
     Stat gain = null!;
 
     public override void OnAwake()
     {
-        (cap, gain) = (world.Single<BankCapComponent>().cap, world.Single<BankMoneyGainComponent>().gain);
+        (cap, gain) = (engine.World.Single<BankCapComponent>().cap, engine.World.Single<BankMoneyGainComponent>().gain);
         foreach (var button in getButtons)
             UI.AddListener(button, () => Collect(button));
     }
@@ -53,6 +53,8 @@ public sealed class BankSystem(World world, Singletons game, GlobalFloat bankMon
     {
         game.Credit(MoneySource.Bank, bankMoney.Value);
         bankMoney.Value = 0;
+        // The bank fills again from now, and a kill must not hand back a full one that has stood still since.
+        engine.Saves.Request();
         fullBars.Consume<FullBankMarker>();
         button.Get<ParticlesSpawnerComponent>().Spawn();
     }

@@ -43,6 +43,8 @@ public sealed class LabWindowInitializer(
     {
         if (!row.Get<LabUpgradeComponent>().upgrade.Buy(game.Data.nuts, DateTimeExtensions.TotalSeconds()))
             return;
+        // The nuts are spent and the clock runs: a kill must neither give them back nor stop it.
+        engine.Saves.Request();
         ShowRunning(row);
         CoverAll();
     }
