@@ -56,9 +56,10 @@ public static class StoredMoment
     /// A moment written in the device's culture of the day, whichever that was. Of the moments that its readings give,
     /// the latest that is not after now is taken: every moment was now when it was written, so where a day and a
     /// month could be either way round, the later reading never counts more time as passed than there was. A text
-    /// that reads only as later than now counts as now.
+    /// that reads only as later than now counts as now, and <paramref name="rewrite"/> is then given it, as
+    /// <see cref="NotAfter"/> is.
     /// </summary>
-    public static bool TryRead(string? text, DateTime now, out DateTime moment)
+    public static bool TryRead(string? text, DateTime now, out DateTime moment, Action<DateTime>? rewrite = null)
     {
         // The rarer cultures are asked only when no usual one can read the text at all.
         IEnumerable<CultureInfo> readers = Usual();
@@ -69,25 +70,47 @@ public static class StoredMoment
             moment = default;
             return false;
         }
-        moment = Latest(text, now, readers) ?? now;
-        return true;
-    }
-
-    /// <summary>A moment written in the invariant culture, or failing that in the culture of the day.</summary>
-    public static bool TryReadInvariant(string? text, DateTime now, out DateTime moment)
-    {
-        if (!TryParse(text, CultureInfo.InvariantCulture, out moment))
-            return TryRead(text, now, out moment);
-        moment = NotAfter(moment, now);
+        moment = Latest(text, now, readers) ?? Later(now, rewrite);
         return true;
     }
 
     /// <summary>
-    /// A stored start later than now counts as now, as after a clock that was set back: a wait that starts from it
-    /// is then one ordinary period at most.
+    /// A moment written in the invariant culture, or failing that in the culture of the day. One later than now is
+    /// now, and given to <paramref name="rewrite"/>, as <see cref="NotAfter"/> has it.
     /// </summary>
-    public static T NotAfter<T>(T start, T now)
-        where T : IComparable<T> => start.CompareTo(now) > 0 ? now : start;
+    public static bool TryReadInvariant(
+        string? text,
+        DateTime now,
+        out DateTime moment,
+        Action<DateTime>? rewrite = null
+    )
+    {
+        if (!TryParse(text, CultureInfo.InvariantCulture, out moment))
+            return TryRead(text, now, out moment, rewrite);
+        moment = moment > now ? Later(now, rewrite) : moment;
+        return true;
+    }
+
+    /// <summary>
+    /// A stored start later than now counts as now, as after a clock that was set back, and is written back as now
+    /// through <paramref name="rewrite"/>: a wait that starts from it is then one ordinary period at most, however
+    /// often the game starts again before the clock has caught up.
+    /// </summary>
+    public static T NotAfter<T>(T start, T now, Action<T> rewrite)
+        where T : IComparable<T>
+    {
+        if (start.CompareTo(now) <= 0)
+            return start;
+        rewrite(now);
+        return now;
+    }
+
+    /// <summary>What a moment later than now is read as.</summary>
+    static DateTime Later(DateTime now, Action<DateTime>? rewrite)
+    {
+        rewrite?.Invoke(now);
+        return now;
+    }
 
     static DateTime? Latest(string? text, DateTime now, IEnumerable<CultureInfo> readers)
     {

@@ -184,6 +184,53 @@ public class StoredMomentTests
         }
     }
 
+    /// <summary>
+    /// Each start before the clock has caught up again finds the stored start later than now. Were it only read as now
+    /// and not kept so, every start would wait the whole period again, and the wait would never end.
+    /// </summary>
+    [Theory]
+    [InlineData("ticket")]
+    [InlineData("research")]
+    [InlineData("cooldown")]
+    [InlineData("free ticket")]
+    [InlineData("sale")]
+    [InlineData("daily reward")]
+    public void Starts_two_thirds_of_a_period_apart_after_a_clock_set_back_end_a_wait_in_two(string name)
+    {
+        var wait = Waits[name];
+        using var game = Remote(
+            new SavedGame { ["tickets"] = 3, ["nuts"] = 1 }
+                .WithChallengesWon(2)
+                .WithRunners(1)
+                .WithActiveSkill(SkillFormulas.MidasFist),
+            wait.Remote,
+            clockRunsWithGame: wait.CountsPlay
+        );
+        game.Wait(0.2);
+        wait.Start(game);
+        game.Crash(() => game.MoveClock(-AYear));
+        game.Wait(1);
+
+        Assert.False(StartAgain());
+        Assert.True(StartAgain());
+
+        bool StartAgain()
+        {
+            var apart = wait.Period * 2 / 3;
+            if (wait.CountsPlay)
+            {
+                game.Restart();
+                game.Wait(apart);
+                return wait.IsOver(game);
+            }
+            game.Restart(apart);
+            game.Wait(1);
+            if (game.IsOpen<IdleRewardMarker>())
+                game.Click("Get");
+            return wait.IsOver(game);
+        }
+    }
+
     [Fact]
     public void A_kept_save_played_years_ahead_of_the_clock_counts_one_ticket_at_most_down()
     {
@@ -210,9 +257,9 @@ public class StoredMomentTests
         );
     }
 
-    static TestGame Remote(SavedGame save, string values)
+    static TestGame Remote(SavedGame save, string values, bool clockRunsWithGame = false)
     {
-        var game = new TestGame(save.WithRemoteValues(values));
+        var game = new TestGame(save.WithRemoteValues(values), clockRunsWithGame: clockRunsWithGame);
         File.WriteAllText(game.Folder.PathOf(LocalRemoteConfig.FileName), values);
         return game;
     }

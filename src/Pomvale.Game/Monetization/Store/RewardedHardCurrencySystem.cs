@@ -165,11 +165,13 @@ public sealed class RewardedHardCurrencySystem(Engine engine, Singletons game, A
     /// <summary>After a clock set back, a lock ends one lock from now at the latest.</summary>
     void KeepToOneLock(ref StoreProductButtonRewardedComponent button)
     {
-        var start = button.timeToUnlock - button.timeInSeconds;
-        var latest =
-            Platform.Storage.StoredMoment.NotAfter(start, (long)Math.Round(ClockSeconds)) + button.timeInSeconds;
-        if (latest != button.timeToUnlock)
-            Store(button.storeId, button.timeToUnlock = latest);
+        var (key, period) = (button.storeId, button.timeInSeconds);
+        button.timeToUnlock =
+            Platform.Storage.StoredMoment.NotAfter(
+                button.timeToUnlock - period,
+                (long)Math.Round(ClockSeconds),
+                start => Store(key, start + period)
+            ) + period;
     }
 
     long StoredMoment(string key) =>

@@ -51,9 +51,10 @@ public sealed class SaleSystem(
 
         foreach (var sale in _afterPurchaseSales)
         {
+            // A start that lay ahead of a clock set back is kept as now, or every start would wait the whole delay.
             if (
                 Preferences.GetString(SaleInitTimeKey(sale)) is not { } text
-                || !StoredMoment.TryReadInvariant(text, engine.LocalNow, out var start)
+                || !StoredMoment.TryReadInvariant(text, engine.LocalNow, out var start, moment => Stamp(sale, moment))
             )
                 continue;
             var elapsed = (engine.LocalNow - start).TotalSeconds;
@@ -92,9 +93,12 @@ public sealed class SaleSystem(
         var name = sale.discountedProductName;
         if (_showSaleCancellation.ContainsKey(name))
             return;
-        Preferences.SetString(SaleInitTimeKey(sale), engine.LocalNow.ToString(CultureInfo.InvariantCulture));
+        Stamp(sale, engine.LocalNow);
         Wait(sale, delay);
     }
+
+    void Stamp(AfterPurchaseSale sale, DateTime start) =>
+        Preferences.SetString(SaleInitTimeKey(sale), start.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>
     /// Waits out what is left of a sale's delay. A wait resumed at start keeps the moment that it began, or every

@@ -47,11 +47,10 @@ public sealed class StoreSubscriptionSystem(Engine engine, Singletons game) : Up
     bool IsRewardDue()
     {
         var now = engine.LocalNow;
-        if (!StoredMoment.TryRead(Preferences.GetString(StoreRewards.LastDailyRewardKey), now, out var last))
-            return false;
         // A reward that lay ahead of a clock set back counts from now, so that the next comes a day later.
-        if (last == now)
-            StoreRewards.StampDailyReward(engine);
+        var text = Preferences.GetString(StoreRewards.LastDailyRewardKey);
+        if (!StoredMoment.TryRead(text, now, out var last, _ => StoreRewards.StampDailyReward(engine)))
+            return false;
         return (now - last).TotalDays >= 1.0;
     }
 

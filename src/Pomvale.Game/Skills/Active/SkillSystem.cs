@@ -106,9 +106,7 @@ public sealed class SkillSystem(Engine engine, Singletons game, Template<SceneOb
         var data = Data(skill);
         var cooldown = data.cooldown * (1 - labDecay.LabImpact() / 100);
         var now = DateTimeExtensions.TotalSeconds();
-        var (stored, last) = (data.last, StoredMoment.NotAfter(data.last, now));
-        if (last != stored)
-            data.last = last;
+        var last = StoredMoment.NotAfter(data.last, now, moment => data.last = moment);
         var remaining = last - now + cooldown;
         if (remaining > 0)
         {

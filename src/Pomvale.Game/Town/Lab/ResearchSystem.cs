@@ -55,7 +55,8 @@ public sealed class ResearchSystem(Engine engine, Singletons game) : UpdateSyste
     {
         ref var row = ref entity.Get<LabUpgradeComponent>();
         var now = DateTimeExtensions.TotalSeconds();
-        var start = row.upgrade.Saved.upgradeTime = StoredMoment.NotAfter(row.upgrade.Saved.upgradeTime, now);
+        var saved = row.upgrade.Saved;
+        var start = StoredMoment.NotAfter(saved.upgradeTime, now, moment => saved.upgradeTime = moment);
         var remaining = start - now + row.upgrade.duration;
         if (remaining > 0)
         {

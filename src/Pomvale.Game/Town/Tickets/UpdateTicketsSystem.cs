@@ -52,7 +52,7 @@ public sealed class UpdateTicketsSystem(Engine engine, Singletons game, DoubleGl
     void UpdateOfflineTickets()
     {
         var now = DateTimeExtensions.TotalSeconds();
-        time.Value = StoredMoment.NotAfter(time.Value, now);
+        StoredMoment.NotAfter(time.Value, now, moment => time.Value = moment);
         if (Tickets.Value < cap && now - time.Value >= ticketTimer)
         {
             Tickets.Value = MathF.Min(Tickets.Value + (float)Math.Floor((now - time.Value) / ticketTimer), cap);
