@@ -10,7 +10,7 @@ public enum Key
 /// <summary>
 /// Mouse, touch and keyboard as one step sees them. The host queues what happens as it happens, and each step
 /// takes at most one press or release: a click of any length is held for a step, and no two are merged. Only taps
-/// faster than the steps can take them are let go, once half a second of them waits.
+/// faster than the steps can take them are let go, once half a second of them waits, wherever they are aimed.
 /// </summary>
 /// <param name="isOnControl">Whether a press at a screen point would begin on a control of the interface.</param>
 public sealed class PlayerInput(Func<Vector2, bool> isOnControl)

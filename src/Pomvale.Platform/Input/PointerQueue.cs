@@ -9,9 +9,10 @@ readonly record struct PointerEvent(long Id, Vector2 Position, bool? IsDown, boo
 
 /// <summary>
 /// The pointer's events waiting for their steps, which take a press or a release each. A person never gets ahead of
-/// that, but an autoclicker would, and its backlog would go on pressing long after it stopped, with every click on the
-/// interface waiting behind it. So no more than half a second of presses and releases waits: past that, the oldest tap
-/// that did not begin on a control is let go, its press and release together so that nothing is left held.
+/// that, but an autoclicker would, and its backlog would go on pressing long after it stopped, with every click
+/// waiting behind it. So no more than half a second of presses and releases waits: past that, the oldest tap that did
+/// not begin on a control is let go, or the oldest on a control once none is left. A tap goes whole, its press and
+/// release together, so that nothing is left held and no control is clicked by half a tap; the newest always stays.
 /// </summary>
 sealed class PointerQueue(Func<Vector2, bool> isOnControl)
 {
@@ -29,7 +30,7 @@ sealed class PointerQueue(Func<Vector2, bool> isOnControl)
         }
         events.AddLast(next with { OnControl = next.IsPress && isOnControl(next.Position) });
         waiting++;
-        while (waiting > MostWaiting && DropOldestTap()) { }
+        while (waiting > MostWaiting && (DropOldestTap(onControl: false) || DropOldestTap(onControl: true))) { }
     }
 
     public bool TryTake(out PointerEvent next)
@@ -46,17 +47,18 @@ sealed class PointerQueue(Func<Vector2, bool> isOnControl)
         return true;
     }
 
-    /// <summary>A press whose very next press or release is its own release, with only moves between.</summary>
-    bool DropOldestTap()
+    /// <summary>
+    /// A press whose very next press or release is its own release, with only moves between, and some press or release
+    /// after that, so that the newest tap is never the one let go.
+    /// </summary>
+    bool DropOldestTap(bool onControl)
     {
         for (var press = events.First; press is not null; press = press.Next)
         {
-            if (!press.Value.IsPress || press.Value.OnControl)
+            if (!press.Value.IsPress || press.Value.OnControl != onControl)
                 continue;
-            var release = press.Next;
-            while (release is not null && release.Value.IsDown is null)
-                release = release.Next;
-            if (release is null)
+            var release = NextPressOrRelease(press);
+            if (release is null || NextPressOrRelease(release) is null)
                 return false;
             if (release.Value.IsRelease && release.Value.Id == press.Value.Id)
             {
@@ -67,5 +69,13 @@ sealed class PointerQueue(Func<Vector2, bool> isOnControl)
             }
         }
         return false;
+    }
+
+    static LinkedListNode<PointerEvent>? NextPressOrRelease(LinkedListNode<PointerEvent> after)
+    {
+        var next = after.Next;
+        while (next is not null && next.Value.IsDown is null)
+            next = next.Next;
+        return next;
     }
 }

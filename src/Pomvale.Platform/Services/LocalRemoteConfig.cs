@@ -9,17 +9,24 @@ public enum FetchStatus
     Failure,
 }
 
+/// <summary>The numbers that a remote value may be, ends included.</summary>
+public readonly record struct NumberRange(double Least, double Most)
+{
+    public bool Holds(double number) => number >= Least && number <= Most;
+}
+
 /// <param name="ThrottledUntil">For a failure: until when the service turns fetches away, if that is why.</param>
 public readonly record struct FetchInfo(FetchStatus Status, DateTime Time = default, DateTime? ThrottledUntil = null);
 
 /// <summary>
-/// Values that can be changed without a new build. One that is missing or of the wrong type reads as its default.
+/// Values that can be changed without a new build. One that is missing, of the wrong type or, for a number, outside
+/// its range reads as its default.
 /// </summary>
 public interface IRemoteConfig
 {
     FetchInfo LastFetch { get; }
 
-    void SetDefaults(IReadOnlyDictionary<string, object> values);
+    void SetDefaults(IReadOnlyDictionary<string, object> values, IReadOnlyDictionary<string, NumberRange> ranges);
 
     /// <summary>Fails, and leaves the values as they were, if the new ones cannot be had.</summary>
     Task FetchAndActivateAsync();
@@ -45,6 +52,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
     readonly Engine engine;
     IReadOnlyDictionary<string, object> defaults = new Dictionary<string, object>();
+    IReadOnlyDictionary<string, NumberRange> ranges = new Dictionary<string, NumberRange>();
     Dictionary<string, object> active;
 
     internal LocalRemoteConfig(Engine engine)
@@ -55,7 +63,10 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
     public FetchInfo LastFetch { get; private set; }
 
-    public void SetDefaults(IReadOnlyDictionary<string, object> values) => defaults = values;
+    public void SetDefaults(
+        IReadOnlyDictionary<string, object> values,
+        IReadOnlyDictionary<string, NumberRange> ranges
+    ) => (defaults, this.ranges) = (values, ranges);
 
     public async Task FetchAndActivateAsync()
     {
@@ -82,13 +93,18 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     public bool GetBool(string key) => Fetched(key) as bool? ?? Default(key) is true;
 
     public long GetLong(string key) =>
-        Fetched(key) is double number && double.IsInteger(number) ? (long)number : Default(key) as int? ?? 0;
+        FetchedNumber(key) is { } number && double.IsInteger(number) ? (long)number : Default(key) as int? ?? 0;
 
-    public double GetDouble(string key) => Fetched(key) as double? ?? Default(key) as int? ?? 0;
+    public double GetDouble(string key) => FetchedNumber(key) ?? Default(key) as int? ?? 0;
 
     public string GetString(string key) => Fetched(key) as string ?? Default(key) as string ?? "";
 
     object? Fetched(string key) => active.GetValueOrDefault(key);
+
+    double? FetchedNumber(string key) =>
+        Fetched(key) is double number && (!ranges.TryGetValue(key, out var range) || range.Holds(number))
+            ? number
+            : null;
 
     object? Default(string key) => defaults.GetValueOrDefault(key);
 

@@ -64,6 +64,41 @@ public class ClickTests
         Assert.InRange(shopOpened, 102, 102 + 30);
     }
 
+    [Fact]
+    public void An_autoclicker_on_a_tab_is_worked_through_within_half_a_second_and_the_tabs_show_what_it_clicked()
+    {
+        using var game = new TestGame(SavedGame.Busy);
+        // An open tab moves the row of tabs aside, so a pointer that stays put clicks the next tab as well.
+        string[] tabs = ["Cursors", "Runners", "Hermit", "Dwarf"];
+        List<string> clicked = [];
+        foreach (var tab in tabs)
+            game.Button(tab).Clicked += () => clicked.Add(tab);
+        var (cursors, shop) = (game.ScreenPoint(game.Button("Cursors")), game.ScreenPoint(game.Button("Shop")));
+
+        Burst(game, 2000, (int)(2.5 * FrameClock.StepsPerSecond), at: cursors);
+        game.Engine.Input.PressMouse(shop);
+        game.Engine.Input.ReleaseMouse(shop);
+        var waited = 0;
+        for (; !game.IsOpen<ShopMarker>() && waited < 10 * FrameClock.StepsPerSecond; waited++)
+            game.Step();
+        Assert.InRange(waited, 1, FrameClock.StepsPerSecond / 2 + 3);
+
+        game.Wait(1);
+        var open = clicked.Aggregate((string?)null, (open, tab) => open == tab ? null : tab);
+        Assert.Equal(tabs.Select(tab => tab == open), OpenTabs());
+        Assert.False(game.Engine.Input.Held);
+        // The steps take a press or a release each: what they could not take was let go.
+        Assert.InRange(clicked.Count, 10, (waited + 150) / 2);
+
+        bool[] OpenTabs() =>
+            [
+                game.IsOpen<CursorMarker>(),
+                game.IsOpen<GoblinsMarker>(),
+                game.IsOpen<WindowHermitMarker>(),
+                game.IsOpen<DwarfMarker>(),
+            ];
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -197,7 +232,8 @@ public class ClickTests
         int steps,
         int stepsBetweenDeliveries = 1,
         Action? halfway = null,
-        bool touch = false
+        bool touch = false,
+        Vector2? at = null
     )
     {
         var sent = 0;
@@ -206,8 +242,8 @@ public class ClickTests
             if (step % stepsBetweenDeliveries == 0 || step == steps)
                 for (; sent < (long)clicks * step / steps; sent++)
                 {
-                    Down(game, touch, sent);
-                    Up(game, touch, sent);
+                    Down(game, touch, sent, at);
+                    Up(game, touch, sent, at);
                 }
             if (step == steps / 2)
                 halfway?.Invoke();
@@ -215,19 +251,19 @@ public class ClickTests
         }
     }
 
-    static void Down(TestGame game, bool touch, long finger)
+    static void Down(TestGame game, bool touch, long finger, Vector2? at = null)
     {
         if (touch)
-            game.Engine.Input.BeginTouch(finger, game.BigButton);
+            game.Engine.Input.BeginTouch(finger, at ?? game.BigButton);
         else
-            game.Engine.Input.PressMouse(game.BigButton);
+            game.Engine.Input.PressMouse(at ?? game.BigButton);
     }
 
-    static void Up(TestGame game, bool touch, long finger)
+    static void Up(TestGame game, bool touch, long finger, Vector2? at = null)
     {
         if (touch)
-            game.Engine.Input.EndTouch(finger, game.BigButton);
+            game.Engine.Input.EndTouch(finger, at ?? game.BigButton);
         else
-            game.Engine.Input.ReleaseMouse(game.BigButton);
+            game.Engine.Input.ReleaseMouse(at ?? game.BigButton);
     }
 }

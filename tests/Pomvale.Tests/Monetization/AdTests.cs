@@ -15,6 +15,60 @@ public class AdTests
         Assert.Equal(50, Timer(game), 0.2);
     }
 
+    /// <summary>
+    /// For each remote number with a range, a value beside it, and what the game does with that value and with none:
+    /// both are the default's doing.
+    /// </summary>
+    static readonly Dictionary<string, (string Others, Func<TestGame, string> Does)> Ranged = new()
+    {
+        ["Inter_start_interval"] = ("""{"interstitial_pop_up_type": 0}""", SecondsToFirstInterstitial),
+        ["Inter_interval"] = ("""{"interstitial_pop_up_type": 0}""", RestartedSecondsToFirstInterstitial),
+        ["interstitial_pop_up_type"] = ("""{"Inter_start_interval": 1}""", game => WhatATapBrings(game)),
+        ["Inters_after_show_offers_array"] = ("""{"subscriptionsGroup": "N_1"}""", game => WhatATapBrings(game)),
+    };
+
+    [Theory]
+    [InlineData("Inter_start_interval", "-5")]
+    [InlineData("Inter_start_interval", "-1e308")]
+    [InlineData("Inter_interval", "-1e308")]
+    [InlineData("Inter_interval", "1e300")]
+    [InlineData("interstitial_pop_up_type", "7")]
+    [InlineData("interstitial_pop_up_type", "-1")]
+    [InlineData("Inters_after_show_offers_array", "\"[0, 3]\"")]
+    public void A_remote_number_out_of_its_range_does_what_its_default_does(string key, string value)
+    {
+        var (others, does) = Ranged[key];
+        var given = others.Length > 2 ? others.TrimEnd('}') + $", \"{key}\": {value}}}" : $"{{\"{key}\": {value}}}";
+        using var withValue = Started(given);
+        using var withDefault = Started(others);
+        Assert.Equal(does(withDefault), does(withValue));
+    }
+
+    static string SecondsToFirstInterstitial(TestGame game)
+    {
+        var seconds = 0;
+        for (; seconds < 120 && Ads(game).Showing is null; seconds++)
+        {
+            game.Tap(game.BigButton);
+            game.Wait(1);
+        }
+        return $"{seconds} s";
+    }
+
+    static string RestartedSecondsToFirstInterstitial(TestGame game)
+    {
+        game.Restart();
+        return SecondsToFirstInterstitial(game);
+    }
+
+    static string WhatATapBrings(TestGame game)
+    {
+        game.Wait(2);
+        game.Tap(game.BigButton);
+        game.Wait(1);
+        return string.Join(" | ", game.Texts);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -63,7 +117,6 @@ public class AdTests
 
     [Theory]
     [InlineData(0, null, 0, AdKind.Interstitial)]
-    [InlineData(7, null, 0, AdKind.Interstitial)]
     [InlineData(2, "Collect", 20, AdKind.Interstitial)]
     [InlineData(3, "Collect X3", 20, AdKind.Rewarded)]
     [InlineData(3, "Collect", 7, AdKind.Interstitial)]

@@ -99,27 +99,51 @@ public class FrameTests : EngineTest
     }
 
     [Fact]
-    public void A_backlog_of_taps_lets_go_of_those_off_the_controls_and_keeps_every_one_on_a_control()
+    public void A_backlog_of_taps_lets_go_of_those_off_the_controls_before_any_on_a_control()
     {
-        var (button, clicks, offPresses) = (new PushButton().Sized(100, 100).Anchored(Anchor.TopLeft), 0, 0);
-        button.Clicked += () => clicks++;
-        Engine.Canvas.Add(button);
-        Player.Step();
+        var (button, clicks) = Control();
         var (on, off) = (Player.ScreenPoint(button), Engine.Screen.Size / 2);
         for (var i = 0; i < 100; i++)
-            foreach (var point in (Vector2[])[off, off, on])
+            foreach (var point in i % 10 == 0 ? (Vector2[])[off, off, on] : [off, off])
             {
                 Engine.Input.PressMouse(point);
                 Engine.Input.ReleaseMouse(point);
             }
 
+        var offPresses = 0;
         for (var step = 0; step < 300; step++)
         {
             Player.Step();
             if (Engine.Input.Pressed && !Engine.Canvas.HasPointer)
                 offPresses++;
         }
-        Assert.Equal((100, false), (clicks, Engine.Input.Held));
+        Assert.Equal((10, false), (clicks(), Engine.Input.Held));
         Assert.InRange(offPresses, 0, FrameClock.StepsPerSecond / 4);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(FrameClock.StepsPerSecond / 2)] // as fast as the steps take them, a press and a release each
+    public void Every_tap_on_a_control_at_up_to_the_pace_of_the_steps_is_kept(int perSecond)
+    {
+        var (button, clicks) = Control();
+        var point = Player.ScreenPoint(button);
+        for (var tap = 0; tap < 3 * perSecond; tap++)
+        {
+            Engine.Input.PressMouse(point);
+            Engine.Input.ReleaseMouse(point);
+            Player.Step(FrameClock.StepsPerSecond / perSecond);
+        }
+        Player.Step(2);
+        Assert.Equal(3 * perSecond, clicks());
+    }
+
+    (PushButton Button, Func<int> Clicks) Control()
+    {
+        var (button, clicks) = (new PushButton().Sized(100, 100).Anchored(Anchor.TopLeft), 0);
+        button.Clicked += () => clicks++;
+        Engine.Canvas.Add(button);
+        Player.Step();
+        return (button, () => clicks);
     }
 }

@@ -61,6 +61,51 @@ public class RealWindowTests
     }
 
     [LinuxDesktopFact]
+    public void A_storm_of_clicks_on_a_tab_still_lets_a_click_on_the_shop_open_it_promptly()
+    {
+        using var desktop = new VirtualDesktop(SavedGame.Busy);
+        var game = desktop.Play();
+        var window = desktop.WindowOf(game);
+        var (tab, shop) = PointsOf(desktop, window);
+        // The shop's backdrop darkens the valley; the tabs and the HUD keep clear of its left edge.
+        var valley = Lightness();
+
+        desktop.Do("mousemove", "--window", window, tab.X, tab.Y, "click", "--repeat", "2000", "--delay", "1", "1");
+        desktop.Do("mousemove", "--window", window, shop.X, shop.Y, "click", "1");
+        var waiting = Stopwatch.StartNew();
+        while (Lightness() > valley * 0.7 && waiting.Elapsed < TimeSpan.FromSeconds(30))
+            Thread.Sleep(50);
+        // Half a second of steps, and the frames of a software renderer around it.
+        Assert.InRange(waiting.Elapsed.TotalSeconds, 0, 3);
+        game.Kill();
+        VirtualDesktop.Finish(game);
+
+        double Lightness()
+        {
+            var picture = new WindowPicture(desktop.Ask("xwd", "-id", window, "-silent"));
+            return picture.LightnessOfLeft(picture.Width / 10);
+        }
+    }
+
+    /// <summary>Where the Cursors tab and the shop's button are in the window, as the game lays them out.</summary>
+    static ((string X, string Y) Tab, (string X, string Y) Shop) PointsOf(VirtualDesktop desktop, string window)
+    {
+        var geometry = Encoding.ASCII.GetString(desktop.Ask("xdotool", "getwindowgeometry", "--shell", window));
+        int Field(string name) =>
+            int.Parse(geometry.Split('\n').Single(line => line.StartsWith(name + "="))[(name.Length + 1)..]);
+        using var layout = new TestGame(SavedGame.Busy);
+        layout.Engine.Screen.Size = new(Field("WIDTH"), Field("HEIGHT"));
+        layout.Step();
+        return (At(layout.Button("Cursors")), At(layout.Button("Shop")));
+
+        (string, string) At(Widget widget)
+        {
+            var point = layout.ScreenPoint(widget);
+            return ($"{(int)point.X}", $"{(int)point.Y}");
+        }
+    }
+
+    [LinuxDesktopFact]
     public void The_window_is_named_for_the_game_and_its_first_picture_fills_it_on_a_screen_just_its_size()
     {
         using var desktop = new VirtualDesktop();

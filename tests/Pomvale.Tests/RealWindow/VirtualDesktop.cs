@@ -24,15 +24,16 @@ sealed class VirtualDesktop : IDisposable
     readonly List<Process> started = [];
     readonly string display;
 
-    public VirtualDesktop()
+    public VirtualDesktop(SavedGame? save = null)
     {
+        Folder = new(save);
         var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset"]);
         display = ":" + server.StandardOutput.ReadLine();
         // A window manager changes how clicks reach a window, and without one nothing can be minimised.
         Start("openbox", [], ("XDG_CACHE_HOME", Folder.Home));
     }
 
-    public SaveFolder Folder { get; } = new();
+    public SaveFolder Folder { get; }
 
     public Process Launch(params (string Name, string? Value)[] environment) =>
         Start(Environment.ProcessPath!, [Path.Join(AppContext.BaseDirectory, "Pomvale.dll")], environment);

@@ -26,13 +26,23 @@ sealed class WindowPicture
     public int Width { get; }
     public int Height { get; }
 
-    public bool IsBlack(int x, int y)
+    public bool IsBlack(int x, int y) => (Pixel(x, y) & colours) == 0;
+
+    /// <summary>How light a band of columns from the left edge is, over the middle of the height, from 0 to 255.</summary>
+    public double LightnessOfLeft(int columns)
+    {
+        var rows = Enumerable.Range(Height / 4, Height / 2);
+        return rows.SelectMany(y => Enumerable.Range(0, columns).Select(x => Lightness(Pixel(x, y)))).Average();
+
+        static double Lightness(uint pixel) => ((pixel >> 16 & 0xFF) + (pixel >> 8 & 0xFF) + (pixel & 0xFF)) / 3.0;
+    }
+
+    uint Pixel(int x, int y)
     {
         var pixel = pixels.AsSpan(y * bytesPerLine + x * 4, 4);
-        var value = isBigEndian
+        return isBigEndian
             ? BinaryPrimitives.ReadUInt32BigEndian(pixel)
             : BinaryPrimitives.ReadUInt32LittleEndian(pixel);
-        return (value & colours) == 0;
     }
 
     /// <summary>The rows that are black from side to side, from the top down.</summary>

@@ -27,10 +27,29 @@ public static class FirebaseABTestProvider
         ["in_app_config"] = """{"no_inter":1,"no_ads":1,"box_beginner":1,"box_standart":1,"box_pro":1}""",
     };
 
+    /// <summary>
+    /// What each number may sensibly be, and for a text that lists numbers, each of them. A value outside reads as its
+    /// default: a negative interval would bring an interstitial at every press, and a count of none an offer at once.
+    /// </summary>
+    public static readonly Dictionary<string, NumberRange> Ranges = new()
+    {
+        ["Inter_start_interval"] = new(0, Day),
+        ["Inter_interval"] = new(0, Day),
+        ["no_ads_pop_up"] = new(1, 1_000),
+        ["interstitial_pop_up_type"] = new(0, 3),
+        ["Inters_after_show_offers_array"] = new(1, 10_000),
+        ["in_app_config"] = new(1, 3),
+    };
+
+    const double Day = 24 * 60 * 60;
+
+    /// <summary>Whether every number that a text of <paramref name="key"/> lists is in its range.</summary>
+    public static bool AllInRange(string key, IEnumerable<double> numbers) => numbers.All(Ranges[key].Holds);
+
     /// <summary>To be called from a routine of the frame loop.</summary>
     public static Task InitRemoteConfig(Engine engine)
     {
-        engine.Services.RemoteConfig.SetDefaults(Defaults);
+        engine.Services.RemoteConfig.SetDefaults(Defaults, Ranges);
         engine.Log.Info("Fetching data...");
         return engine.Services.RemoteConfig.FetchAndActivateAsync();
     }

@@ -107,11 +107,10 @@ public sealed class InterstitialSystem(
         }
     }
 
-    /// <summary>Chooses the pop-up once for the run. A type that the game does not know means none.</summary>
+    /// <summary>Chooses the pop-up once for the run.</summary>
     void InitializePopUpEvent()
     {
-        var type = (InterstitialPopUpType)(int)Remote.GetLong("interstitial_pop_up_type");
-        interstitialPopUpType = Enum.IsDefined(type) ? type : InterstitialPopUpType.NoPopUp;
+        interstitialPopUpType = (InterstitialPopUpType)(int)Remote.GetLong("interstitial_pop_up_type");
         engine.Log.Info($"FirebaseRemoteConfig: interstitial_pop_up_type:{interstitialPopUpType}");
         (openPopUpEvent, closePopUpEvent) = interstitialPopUpType switch
         {

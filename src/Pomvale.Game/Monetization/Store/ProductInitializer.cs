@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Pomvale.Features.Store.SO;
+using Sablewick;
 using Sablewick.Internal.Purchase;
 
 namespace Pomvale.Features.Store;
@@ -90,10 +91,28 @@ public sealed class ProductInitializer(Engine engine, StoreProducts storeProduct
             Log.Error($"in_app_config is not readable, so every product has its base price: {text}");
             config = InAppConfig.Common;
         }
+        if (!FirebaseABTestProvider.AllInRange("in_app_config", Given(config)))
+        {
+            Log.Error($"in_app_config asks for a price that there is not, so every product has its base price: {text}");
+            config = InAppConfig.Common;
+        }
         Log.Info("Get InAppConfig:");
         Log.Info(config.ToString());
         return config;
     }
+
+    /// <summary>The statuses that the text gives: one it leaves out reads as 0, and has a price of its own.</summary>
+    static IEnumerable<double> Given(InAppConfig config) =>
+        new[]
+        {
+            config.NoInterCostStatus,
+            config.NoAdsCostStatus,
+            config.BoxBeginnerCostStatus,
+            config.BoxStandartCostStatus,
+            config.BoxProCostStatus,
+        }
+            .Where(status => status != 0)
+            .Select(status => (double)status);
 
     public static string GetProductId(Product product, InAppConfig config)
     {

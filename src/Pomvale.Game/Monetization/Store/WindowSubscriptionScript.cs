@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Sablewick;
 
 namespace Pomvale.Features.Store;
 
@@ -14,6 +15,8 @@ public sealed class WindowSubscriptionScript(GlobalInt shownInters, Node variant
         public bool isShown { get; set; }
     }
 
+    const string OffersKey = "Inters_after_show_offers_array";
+
     List<SubscriptionOfferDisplay>? conditionsToDisplayOffers;
 
     protected override void Start()
@@ -25,9 +28,12 @@ public sealed class WindowSubscriptionScript(GlobalInt shownInters, Node variant
         if (group is not ("N_1" or "N_2"))
             return;
 
-        var text = remote.GetString("Inters_after_show_offers_array");
+        var text = remote.GetString(OffersKey);
         Engine.Log.Warning($"[Sablewick SDK] Inters_after_show_offers_array: {text}");
         if (Parse(text) is not { } counts)
+            return;
+        // A count out of range makes the whole list read as its default, which is none.
+        if (!FirebaseABTestProvider.AllInRange(OffersKey, counts.Select(count => (double)count)))
             return;
         Engine.Log.Warning($"[Sablewick SDK] array: {string.Join(", ", counts)}");
         conditionsToDisplayOffers = [.. counts.Select(count => new SubscriptionOfferDisplay(count))];
