@@ -5,10 +5,10 @@ public sealed class SaveKeeper(SaveFile file) : IDisposable
 {
     const int FramesBetweenSaves = 5 * FrameClock.StepsPerSecond;
 
-    Dictionary<string, object>? unwritten;
+    SavedEntries? unwritten;
 
     /// <summary>The last snapshot written, whose room the next one takes over.</summary>
-    Dictionary<string, object>? spare;
+    SavedEntries? spare;
     Task writing = Task.CompletedTask;
     volatile bool isFailing;
     int unsavedFrames;
@@ -46,7 +46,7 @@ public sealed class SaveKeeper(SaveFile file) : IDisposable
             globals.WriteSaved();
         else if (!Preferences.IsChanged && !isFailing && writing.IsCompleted)
             return;
-        (unsavedFrames, isRequested) = (0, false);
+        (unsavedFrames, isRequested, Preferences.IsChanged) = (0, false, false);
 
         // A snapshot that the disk has not got round to yet is simply replaced.
         var snapshot = Preferences.Snapshot(Interlocked.Exchange(ref spare, null));
