@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pomvale.Platform.Storage;
 
 /// <summary>
@@ -7,6 +9,12 @@ namespace Pomvale.Platform.Storage;
 public sealed class Preferences(IReadOnlyDictionary<string, object> loaded)
 {
     readonly SavedEntries entries = new(loaded);
+
+    /// <summary>
+    /// How many entries of the save could not be read, by the file or by the variable that they belong to, and so
+    /// start anew. The save as it was is kept aside before one without them replaces it.
+    /// </summary>
+    public int UnreadEntries { get; internal set; }
 
     /// <summary>Whether anything was changed since the last snapshot.</summary>
     internal bool IsChanged { get; set; }
@@ -18,6 +26,12 @@ public sealed class Preferences(IReadOnlyDictionary<string, object> loaded)
     public float GetFloat(string key, float fallback = 0) => entries.GetValueOrDefault(key) as float? ?? fallback;
 
     public string? GetString(string key) => entries.GetValueOrDefault(key) as string;
+
+    /// <summary>The string, or the number in its invariant text form, that someone may have put in its place.</summary>
+    internal string? GetText(string key) =>
+        entries.GetValueOrDefault(key) is IFormattable number
+            ? number.ToString(null, CultureInfo.InvariantCulture)
+            : GetString(key);
 
     public void SetInt(string key, int value) => Set(key, value);
 

@@ -11,10 +11,11 @@ public sealed class SaveKeeper(SaveFile file) : IDisposable
     SavedEntries? spare;
     Task writing = Task.CompletedTask;
     volatile bool isFailing;
+    volatile bool isKeptAside;
     int unsavedFrames;
     bool isRequested;
 
-    public Preferences Preferences { get; } = new(file.Loaded);
+    public Preferences Preferences { get; } = new(file.Loaded) { UnreadEntries = file.UnreadEntries };
     public string Folder => file.Folder;
     public SaveCondition ConditionAtStart => file.Condition;
 
@@ -57,7 +58,10 @@ public sealed class SaveKeeper(SaveFile file) : IDisposable
     void WriteNewest()
     {
         var entries = Interlocked.Exchange(ref unwritten, null)!;
-        isFailing = !file.TryWrite(entries);
+        // A save that lacks what could not be read never replaces the one that held it, not even as the backup.
+        var isPartlyRead = Preferences.UnreadEntries > 0;
+        isKeptAside = isKeptAside || (isPartlyRead && file.TryKeepLoadedAside());
+        isFailing = (isPartlyRead && !isKeptAside) || !file.TryWrite(entries);
         Interlocked.Exchange(ref spare, entries);
     }
 }
