@@ -40,7 +40,15 @@ static class ButtonScene
                 new SceneObject("Splinters").At(top).Attach(splinters)
             )
             .With(new ClickButtonComponent(part, top))
-            .With(new DestroyableButtonComponent(cap, ring, splinters, engine.Globals.SavedFloat("button.currentHp")))
+            // A broken button's health runs on below zero.
+            .With(
+                new DestroyableButtonComponent(
+                    cap,
+                    ring,
+                    splinters,
+                    engine.Globals.SavedFloat("button.currentHp", least: float.MinValue)
+                )
+            )
             .With(new LevelComponent(engine.Globals.SavedInt("button.level")));
 
         var hintSpot = new SceneObject("Hint").At(0, 1.85f, 0);

@@ -25,6 +25,8 @@ static class DwarfTricks
     static IEnumerable<(Blow Blow, int Strength)> All =>
         Blows.SelectMany(blow => Strengths.Select((_, strength) => (blow, strength)));
 
+    public static int Count => Blows.Length * Strengths.Length;
+
     public static List<UpgradeConfig> List(GlobalStore globals) =>
         [
             .. All.Select(

@@ -40,9 +40,14 @@ public sealed class MainScene
             Goblin = Levelled("goblin")
                 .Set<GoblinsAmountComponent>()
                 .Set(Runners.Tiers())
-                .Set(new GoblinUpgradesDataComponent(globals.SavedInt("goblin.helmetLevel"))),
+                .Set(
+                    new GoblinUpgradesDataComponent(
+                        globals.SavedInt("goblin.helmetLevel", most: DestroyableButtonRewards.helmetMaxLevel)
+                    )
+                ),
             SkilledGoblin = TreeEssence("skilledGoblin"),
-            Hermit = Levelled("hermit").Set(new ActiveSpellComponent(globals.SavedInt("hermit.currentSpell"))),
+            Hermit = Levelled("hermit")
+                .Set(new ActiveSpellComponent(globals.SavedInt("hermit.currentSpell", most: HermitSystem.LastChoice))),
             Spellbook = TreeEssence("spellbook"),
             GoblinStats = Tracker("goblinStats"),
             HermitStats = Tracker("hermitStats"),
@@ -51,8 +56,8 @@ public sealed class MainScene
                 .Set(
                     new DwarfDataComponent
                     {
-                        particleId = globals.SavedInt("dwarf.particleId"),
-                        maxTrick = globals.SavedInt("dwarf.maxTrick", initial: -1),
+                        particleId = globals.SavedInt("dwarf.particleId", most: DwarfTricks.Count),
+                        maxTrick = globals.SavedInt("dwarf.maxTrick", initial: -1, most: DwarfTricks.Count - 1),
                     }
                 ),
             Meteor = world.Post<MeteorSpellComponent>(),

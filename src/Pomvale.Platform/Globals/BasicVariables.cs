@@ -13,22 +13,30 @@ public sealed class GlobalInt(GlobalStore store, int initial = 0) : GlobalVariab
 
     protected override bool KeepsText => true;
 
-    public override bool Deserialize(string text, out int value) =>
-        StoredNumber.TryParse(text, out value) && value >= Least && value <= Most;
+    public override bool Deserialize(string text, out int value) => Parse(text, out value) && IsInRange(value);
+
+    protected override bool Parse(string text, out int value) => StoredNumber.TryParse(text, out value);
+
+    protected override bool IsInRange(int value) => value >= Least && value <= Most;
 }
 
 /// <summary>Always finite, so that one bad sum cannot poison a balance or a save.</summary>
 public sealed class GlobalFloat(GlobalStore store, float initial = 0) : GlobalVariable<float>(store, initial)
 {
-    /// <summary>The least that a stored text may hold; anything less is damage.</summary>
+    /// <summary>The least and the most that a stored text may hold; anything else is damage.</summary>
     public float Least { get; init; } = float.MinValue;
+
+    public float Most { get; init; } = float.MaxValue;
 
     public override string Serialize(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     protected override bool KeepsText => true;
 
-    public override bool Deserialize(string text, out float value) =>
-        StoredNumber.TryParse(text, out value) && value >= Least;
+    public override bool Deserialize(string text, out float value) => Parse(text, out value) && IsInRange(value);
+
+    protected override bool Parse(string text, out float value) => StoredNumber.TryParse(text, out value);
+
+    protected override bool IsInRange(float value) => value >= Least && value <= Most;
 
     protected override float Admit(float value) => StoredNumber.Finite(value, fallback: Value);
 }

@@ -17,20 +17,25 @@ public sealed class GlobalStore(Preferences preferences)
 
     /// <summary>
     /// A saved count, level or balance. A stored one below zero, or below where it starts, is damage; and so is one
-    /// so large that counting on would overflow it.
+    /// above <paramref name="most"/>, which is at most so large that counting on could not overflow it.
     /// </summary>
-    public GlobalInt SavedInt(string key, int initial = 0) =>
-        new GlobalInt(this, initial) { Least = Math.Min(0, initial), Most = int.MaxValue / 2 }.SavedAs(key);
+    public GlobalInt SavedInt(string key, int initial = 0, int most = int.MaxValue / 2) =>
+        new GlobalInt(this, initial) { Least = Math.Min(0, initial), Most = Math.Min(most, int.MaxValue / 2) }.SavedAs(
+            key
+        );
 
-    /// <summary>A saved amount. A stored one below zero, or below where it starts, is damage.</summary>
-    public GlobalFloat SavedFloat(string key, float initial = 0) =>
-        new GlobalFloat(this, initial) { Least = Math.Min(0, initial) }.SavedAs(key);
+    /// <summary>
+    /// A saved amount. A stored one below <paramref name="least"/> (zero unless it is given), or below where it starts,
+    /// is damage.
+    /// </summary>
+    public GlobalFloat SavedFloat(string key, float initial = 0, float least = 0) =>
+        new GlobalFloat(this, initial) { Least = Math.Min(least, initial) }.SavedAs(key);
 
     public GlobalBool SavedBool(string key, bool initial = false) => new GlobalBool(this, initial).SavedAs(key);
 
     /// <summary>A record that is there only at times, such as a reward that waits to be collected.</summary>
     public JsonVariable<T?> SavedRecord<T>(string key)
-        where T : class => new JsonVariable<T?>(this, null).SavedAs(key);
+        where T : class => new OptionalRecord<T>(this).SavedAs(key);
 
     /// <summary>
     /// Each key that another variable was saved as already, once for each repeat. Only the first variable of a key is
@@ -48,8 +53,8 @@ public sealed class GlobalStore(Preferences preferences)
             repeatedKeys.Add(key);
             return;
         }
-        if (preferences.GetString(KeyPrefix + key) is { } text)
-            variable.Load(text);
+        if (preferences.GetText(KeyPrefix + key) is { } text && !variable.Load(text))
+            preferences.UnreadEntries++;
     }
 
     internal void WriteSaved()

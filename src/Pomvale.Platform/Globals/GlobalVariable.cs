@@ -7,8 +7,8 @@ public abstract class GlobalVariable(GlobalStore store) : Global(store)
 {
     public abstract string Text { get; }
 
-    /// <summary>Takes the value from its text form; a text that cannot be read changes nothing.</summary>
-    internal abstract void Load(string text);
+    /// <summary>Takes the value from its text form; a text that cannot be read changes nothing, and gives false.</summary>
+    internal abstract bool Load(string text);
 
     internal void KeepAs(string key) => Store.Keep(this, key);
 }
@@ -42,11 +42,21 @@ public abstract class GlobalVariable<T>(GlobalStore store, T initial) : GlobalVa
 
     public abstract bool Deserialize(string text, [MaybeNullWhen(false)] out T value);
 
-    internal override void Load(string text)
+    /// <summary>A value out of its range gives way to where it starts, as a missing one does, and counts as read.</summary>
+    internal override bool Load(string text)
     {
-        if (Deserialize(text, out var value))
+        if (!Parse(text, out var value))
+            return false;
+        if (IsInRange(value))
             (current, this.text) = (value, null);
+        return true;
     }
+
+    /// <summary>Reads the text form, whatever the range.</summary>
+    protected virtual bool Parse(string text, [MaybeNullWhen(false)] out T value) => Deserialize(text, out value);
+
+    /// <summary>Whether the game itself can reach a stored value.</summary>
+    protected virtual bool IsInRange(T value) => true;
 
     /// <summary>What is kept when <paramref name="value"/> is set.</summary>
     protected virtual T Admit(T value) => value;

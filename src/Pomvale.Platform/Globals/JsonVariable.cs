@@ -11,3 +11,14 @@ public class JsonVariable<T>(GlobalStore store, T initial) : GlobalVariable<T>(s
 
     public override bool Deserialize(string text, [MaybeNullWhen(false)] out T value) => Json.TryRead(text, out value);
 }
+
+/// <summary>A record that is there only at times, and saved as "null" while it is not.</summary>
+public sealed class OptionalRecord<T>(GlobalStore store) : JsonVariable<T?>(store, null)
+    where T : class
+{
+    public override bool Deserialize(string text, out T? value)
+    {
+        value = null;
+        return text == "null" || base.Deserialize(text, out value);
+    }
+}

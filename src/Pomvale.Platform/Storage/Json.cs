@@ -28,6 +28,8 @@ public static class Json
         try
         {
             record = text is null ? default : JsonSerializer.Deserialize<T>(text, Options);
+            if (record is IRanged<T> ranged)
+                record = ranged.InRange();
             return text is not null && record is not null;
         }
         catch (JsonException)

@@ -39,6 +39,11 @@ public sealed class SaveFile : IDisposable
     public SaveCondition Condition { get; private set; }
     public IReadOnlyDictionary<string, object> Loaded { get; private set; } = new Dictionary<string, object>();
 
+    /// <summary>How many entries of the loaded save could not be read, and so were left out.</summary>
+    public int UnreadEntries { get; private set; }
+
+    string? loadedPath;
+
     /// <exception cref="SaveUnavailableException">Another copy holds the save, or it is there but out of reach.</exception>
     public static SaveFile Open(string folder)
     {
@@ -128,9 +133,9 @@ public sealed class SaveFile : IDisposable
         {
             if (!Path.Exists(path))
                 continue;
-            if (Read(path) is { } entries)
+            if (Read(path, out var unread) is { } entries)
             {
-                Loaded = entries;
+                (Loaded, UnreadEntries, loadedPath) = (entries, unread, path);
                 Condition = damaged ? SaveCondition.RestoredFromBackup : SaveCondition.Sound;
                 return;
             }
@@ -140,13 +145,32 @@ public sealed class SaveFile : IDisposable
         Condition = damaged ? SaveCondition.Lost : SaveCondition.Sound;
     }
 
-    /// <summary>The entries, or null for whatever cannot be read as a save, for any reason.</summary>
-    static Dictionary<string, object>? Read(string path)
+    /// <summary>
+    /// Keeps a copy of the loaded save beside it as a damaged one, before a save without what could not be read in it
+    /// replaces it. False if that could not be done; the next save tries again.
+    /// </summary>
+    public bool TryKeepLoadedAside()
     {
         try
         {
+            if (loadedPath is not null && File.Exists(loadedPath))
+                File.Copy(loadedPath, NextAside());
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The entries, or null for whatever cannot be read as a save, for any reason.</summary>
+    static Dictionary<string, object>? Read(string path, out int unread)
+    {
+        unread = 0;
+        try
+        {
             return PlainFile.Read(path, SaveFormat.MostBytes) is { } bytes
-                ? SaveFormat.Read(new MemoryStream(bytes))
+                ? SaveFormat.Read(new MemoryStream(bytes), out unread)
                 : null;
         }
         catch (Exception)
@@ -155,10 +179,15 @@ public sealed class SaveFile : IDisposable
         }
     }
 
+    string NextAside() =>
+        Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => PathOf($"preferences.damaged-{number}.json"))
+            .First(name => !Path.Exists(name));
+
     void SetAside(string path)
     {
-        var names = Enumerable.Range(1, int.MaxValue).Select(number => PathOf($"preferences.damaged-{number}.json"));
-        var name = names.First(name => !Path.Exists(name));
+        var name = NextAside();
         if (Directory.Exists(path))
             Directory.Move(path, name);
         else

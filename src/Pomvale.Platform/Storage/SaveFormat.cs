@@ -46,30 +46,53 @@ public static class SaveFormat
         }
     }
 
+    /// <inheritdoc cref="Read(Stream, out int)"/>
+    public static Dictionary<string, object>? Read(Stream stream) => Read(stream, out _);
+
     /// <summary>
     /// The entries, or null when this is no whole save, or one that could not be written again. A single entry of the
-    /// wrong kind is left out.
+    /// wrong kind is left out, and counted in <paramref name="unread"/>; a number where a text is expected is read as
+    /// the text of the number.
     /// </summary>
-    public static Dictionary<string, object>? Read(Stream stream)
+    public static Dictionary<string, object>? Read(Stream stream, out int unread)
     {
+        unread = 0;
         try
         {
             using var document = JsonDocument.Parse(stream);
             Dictionary<string, object> entries = [];
-            Section("ints", JsonValueKind.Number, value => value.TryGetInt32(out var number) ? number : null);
+            var left = 0;
+            Section(
+                "ints",
+                value => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) ? number : null
+            );
             Section(
                 "floats",
-                JsonValueKind.Number,
-                value => float.IsFinite(value.GetSingle()) ? value.GetSingle() : null
+                value =>
+                    value.ValueKind == JsonValueKind.Number && float.IsFinite(value.GetSingle())
+                        ? value.GetSingle()
+                        : null
             );
-            Section("strings", JsonValueKind.String, value => value.GetString());
+            Section(
+                "strings",
+                value =>
+                    value.ValueKind switch
+                    {
+                        JsonValueKind.String => value.GetString(),
+                        JsonValueKind.Number => value.GetRawText(),
+                        _ => null,
+                    }
+            );
+            unread = left;
             return CanWrite(entries) ? entries : null;
 
-            void Section(string name, JsonValueKind kind, Func<JsonElement, object?> read)
+            void Section(string name, Func<JsonElement, object?> read)
             {
                 foreach (var entry in document.RootElement.GetProperty(name).EnumerateObject())
-                    if (entry.Value.ValueKind == kind && read(entry.Value) is { } value)
+                    if (read(entry.Value) is { } value)
                         entries[entry.Name] = value;
+                    else
+                        left++;
             }
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or KeyNotFoundException)

@@ -5,16 +5,17 @@ public sealed class SaveKeeper(SaveFile file) : IDisposable
 {
     const int FramesBetweenSaves = 5 * FrameClock.StepsPerSecond;
 
-    Dictionary<string, object>? unwritten;
+    SavedEntries? unwritten;
 
     /// <summary>The last snapshot written, whose room the next one takes over.</summary>
-    Dictionary<string, object>? spare;
+    SavedEntries? spare;
     Task writing = Task.CompletedTask;
     volatile bool isFailing;
+    volatile bool isKeptAside;
     int unsavedFrames;
     bool isRequested;
 
-    public Preferences Preferences { get; } = new(file.Loaded);
+    public Preferences Preferences { get; } = new(file.Loaded) { UnreadEntries = file.UnreadEntries };
     public string Folder => file.Folder;
     public SaveCondition ConditionAtStart => file.Condition;
 
@@ -46,7 +47,7 @@ public sealed class SaveKeeper(SaveFile file) : IDisposable
             globals.WriteSaved();
         else if (!Preferences.IsChanged && !isFailing && writing.IsCompleted)
             return;
-        (unsavedFrames, isRequested) = (0, false);
+        (unsavedFrames, isRequested, Preferences.IsChanged) = (0, false, false);
 
         // A snapshot that the disk has not got round to yet is simply replaced.
         var snapshot = Preferences.Snapshot(Interlocked.Exchange(ref spare, null));
@@ -57,7 +58,10 @@ public sealed class SaveKeeper(SaveFile file) : IDisposable
     void WriteNewest()
     {
         var entries = Interlocked.Exchange(ref unwritten, null)!;
-        isFailing = !file.TryWrite(entries);
+        // A save that lacks what could not be read never replaces the one that held it, not even as the backup.
+        var isPartlyRead = Preferences.UnreadEntries > 0;
+        isKeptAside = isKeptAside || (isPartlyRead && file.TryKeepLoadedAside());
+        isFailing = (isPartlyRead && !isKeptAside) || !file.TryWrite(entries);
         Interlocked.Exchange(ref spare, entries);
     }
 }

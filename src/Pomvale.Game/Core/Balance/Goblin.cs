@@ -4,6 +4,9 @@ public static class Goblin
 {
     static readonly float[] TierMults = [1, 1.4f, 2.1f, 3.2f, 5, 8, 13, 21, 34, 55];
 
+    /// <summary>The tier that runners merge up to, and no further.</summary>
+    public static int TopTier => TierMults.Length - 1;
+
     /// <summary>The most runners that fit on the field.</summary>
     public static int GetFull() => 30;
 

@@ -5,6 +5,9 @@ public static class Lab
 {
     static readonly float[] Durations = [30, 180, 600, 1500, 3600, 7200];
 
+    /// <summary>Beyond it, the next level would cost more nuts than can be held.</summary>
+    public static readonly int MostLevel = (int)MathF.Pow(int.MaxValue / 2, 1 / 1.6f);
+
     /// <summary>Nuts.</summary>
     public static int GetCost(int level) => level <= 1 ? Math.Max(0, level) + 1 : (int)MathF.Pow(level, 1.6f);
 

@@ -3,7 +3,7 @@ using Derovurazur.Extensions;
 namespace Pomvale.Features.Goblins;
 
 /// <summary>The runners that the player owns.</summary>
-public sealed class GoblinData
+public sealed class GoblinData : IRanged<GoblinData>
 {
     /// <summary>Carried along in the save; nothing reads it.</summary>
     public int amount;
@@ -13,6 +13,16 @@ public sealed class GoblinData
 
     /// <summary>How many bought runners these stand for: each tier is a merge of two of the tier below.</summary>
     public int CountBought() => (int)tiers.Sum(entry => Math.Max(0, entry.Value) * Math.Pow(2, entry.Key));
+
+    /// <summary>Only the tiers that runners can merge to, each with a count of runners that can be bought.</summary>
+    public GoblinData InRange()
+    {
+        var kept = new SerializedDictionary<int, int>();
+        foreach (var (tier, count) in tiers.Where(entry => (uint)entry.Key <= Goblin.TopTier))
+            kept[tier] = Math.Clamp(count, 0, (int.MaxValue / 2) >> tier);
+        (amount, tiers) = (Math.Max(0, amount), kept);
+        return this;
+    }
 }
 
 public sealed class GoblinSave(GlobalStore store) : JsonVariable<GoblinData>(store, new GoblinData());

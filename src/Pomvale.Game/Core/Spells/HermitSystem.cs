@@ -9,6 +9,9 @@ public sealed class HermitSystem(World world, Singletons game) : UpdateSystem
     const int StudyChoice = 1;
     const int DarkRitualChoice = 2;
 
+    /// <summary>The highest spell that can be chosen.</summary>
+    public const int LastChoice = DarkRitualChoice;
+
     readonly Filter activeSpells = world.With<ActiveSpellMarker>();
 
     GlobalInt CurrentSpell => game.Hermit.Get<ActiveSpellComponent>().currentSpell;

@@ -4,13 +4,17 @@ namespace Pomvale.Features.Shared;
 
 public sealed class GlobalVariableTime(GlobalStore store) : GlobalVariable<TimeSpan>(store, TimeSpan.Zero)
 {
-    /// <summary>A longer time is damage, and would overflow as it is counted on.</summary>
+    /// <summary>A longer time is damage, and would overflow as it is counted on; and so is one below zero.</summary>
     static readonly TimeSpan Longest = TimeSpan.MaxValue / 2;
 
     public override string Serialize(TimeSpan value) => value.ToString("c");
 
-    public override bool Deserialize(string text, out TimeSpan value) =>
-        TimeSpan.TryParseExact(text, "c", CultureInfo.InvariantCulture, out value) && value < Longest;
+    public override bool Deserialize(string text, out TimeSpan value) => Parse(text, out value) && IsInRange(value);
+
+    protected override bool Parse(string text, out TimeSpan value) =>
+        TimeSpan.TryParseExact(text, "c", CultureInfo.InvariantCulture, out value);
+
+    protected override bool IsInRange(TimeSpan value) => value >= TimeSpan.Zero && value < Longest;
 }
 
 /// <summary>True on every start after the first save, whatever it was set to.</summary>

@@ -1,13 +1,19 @@
 namespace Pomvale.Features.Town;
 
 /// <summary>What is saved of a research.</summary>
-public sealed class UpgradeData
+public sealed class UpgradeData : IRanged<UpgradeData>
 {
     public int level;
     public bool isUpgrading;
 
     /// <summary>When the running research was paid for, in seconds of the wall clock.</summary>
     public double upgradeTime;
+
+    public UpgradeData InRange()
+    {
+        level = Math.Clamp(level, 0, Lab.MostLevel);
+        return this;
+    }
 }
 
 public sealed class UpgradeVariable(GlobalStore store) : JsonVariable<UpgradeData>(store, new UpgradeData());

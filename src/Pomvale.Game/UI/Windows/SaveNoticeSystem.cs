@@ -5,7 +5,10 @@ public record struct SaveNoticeComponent(Label title, Label text);
 
 public struct SaveNoticeMarker;
 
-/// <summary>Tells the player, once each, that the save was damaged and that it cannot be written.</summary>
+/// <summary>
+/// Tells the player, once each, that the save was damaged, that some of it could not be read, and that it cannot be
+/// written.
+/// </summary>
 public sealed class SaveNoticeSystem(Engine engine) : UpdateSystem
 {
     readonly Filter idleWindows = engine
@@ -14,6 +17,7 @@ public sealed class SaveNoticeSystem(Engine engine) : UpdateSystem
         .Without<OpenButtonMarker>();
 
     bool hasToldOfFailure;
+    bool hasToldOfUnread;
 
     public override void OnAwake()
     {
@@ -26,10 +30,18 @@ public sealed class SaveNoticeSystem(Engine engine) : UpdateSystem
 
     public override void OnUpdate(float deltaTime)
     {
-        if (hasToldOfFailure || !engine.Saves.IsFailing || idleWindows.IsEmpty)
+        if (idleWindows.IsEmpty)
             return;
-        hasToldOfFailure = true;
-        Tell("Cannot save", "TERM_SAVE_FAILED");
+        if (!hasToldOfUnread && engine.Preferences.UnreadEntries > 0)
+        {
+            hasToldOfUnread = true;
+            Tell("Save damaged", "TERM_SAVE_PARTLY_READ");
+        }
+        else if (!hasToldOfFailure && engine.Saves.IsFailing)
+        {
+            hasToldOfFailure = true;
+            Tell("Cannot save", "TERM_SAVE_FAILED");
+        }
     }
 
     void Tell(string titleTerm, string textTerm)
