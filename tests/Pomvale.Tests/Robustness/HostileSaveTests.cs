@@ -15,6 +15,14 @@ public class HostileSaveTests
             game =>
                 Assert.Equal([2, 2], game.All<GoblinComponent>().Select(runner => runner.Get<GoblinComponent>().tier))
         ),
+        ["a million runners"] = (
+            save => save.With("goblinSave", Roster((0, 1_000_000))),
+            game =>
+                Assert.Equal(
+                    (Goblin.GetFull(), Goblin.GetFull() << Goblin.TopTier),
+                    (game.All<GoblinComponent>().Count, game.State.GoblinSave.Value.CountBought())
+                )
+        ),
         ["a lab level of -5"] = (
             save => save.WithResearch("critChance", -5),
             game => Assert.Equal("0", SavedField(game, "lab.critChance", "level"))
