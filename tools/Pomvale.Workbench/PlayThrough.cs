@@ -351,7 +351,7 @@ public sealed class PlayThrough
     }
 
     /// <summary>What a purchase pays with.</summary>
-    (float, int, int, int) Purse() =>
+    (double, int, int, int) Purse() =>
         (
             State.Data.currency.Value,
             State.Data.nuts.Value,

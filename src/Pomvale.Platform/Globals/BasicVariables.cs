@@ -41,6 +41,30 @@ public sealed class GlobalFloat(GlobalStore store, float initial = 0) : GlobalVa
     protected override float Admit(float value) => StoredNumber.Finite(value, fallback: Value);
 }
 
+/// <summary>
+/// A <see cref="GlobalFloat"/> for sums too large for its precision, such as a balance: it reads every text that one
+/// wrote. Always finite.
+/// </summary>
+public sealed class GlobalDouble(GlobalStore store, double initial = 0) : GlobalVariable<double>(store, initial)
+{
+    /// <summary>The least and the most that a stored text may hold; anything else is damage.</summary>
+    public double Least { get; init; } = double.MinValue;
+
+    public double Most { get; init; } = double.MaxValue;
+
+    public override string Serialize(double value) => value.ToString(CultureInfo.InvariantCulture);
+
+    protected override bool KeepsText => true;
+
+    public override bool Deserialize(string text, out double value) => Parse(text, out value) && IsInRange(value);
+
+    protected override bool Parse(string text, out double value) => StoredNumber.TryParse(text, out value);
+
+    protected override bool IsInRange(double value) => value >= Least && value <= Most;
+
+    protected override double Admit(double value) => StoredNumber.Finite(value, fallback: Value);
+}
+
 public class GlobalBool(GlobalStore store, bool initial = false) : GlobalVariable<bool>(store, initial)
 {
     public override string Serialize(bool value) => value.ToString();

@@ -31,6 +31,9 @@ public sealed class GlobalStore(Preferences preferences)
     public GlobalFloat SavedFloat(string key, float initial = 0, float least = 0) =>
         new GlobalFloat(this, initial) { Least = Math.Min(least, initial) }.SavedAs(key);
 
+    /// <summary>A saved sum of money, held in double precision. A stored one below zero is damage.</summary>
+    public GlobalDouble SavedDouble(string key) => new GlobalDouble(this) { Least = 0 }.SavedAs(key);
+
     public GlobalBool SavedBool(string key, bool initial = false) => new GlobalBool(this, initial).SavedAs(key);
 
     /// <summary>A record that is there only at times, such as a reward that waits to be collected.</summary>

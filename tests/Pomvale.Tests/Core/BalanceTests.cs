@@ -16,11 +16,12 @@ public class BalanceTests
     [InlineData(999_999, "1M")]
     [InlineData(2.5e12, "2.5T")]
     [InlineData(3.5e15, "3.5aa")]
+    [InlineData(1e20 + 36_391.9, "100bb")]
     [InlineData(float.MaxValue, "340hh")]
     [InlineData(-1234, "-1.23K")]
     [InlineData(float.PositiveInfinity, "∞")]
     [InlineData(float.NaN, "0")]
-    public void Amounts_are_shown_with_three_digits_and_a_suffix(float amount, string text) =>
+    public void Amounts_are_shown_with_three_digits_and_a_suffix(double amount, string text) =>
         Assert.Equal(text, amount.Format());
 
     [Fact]

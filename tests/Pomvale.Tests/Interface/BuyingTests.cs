@@ -69,7 +69,7 @@ public class BuyingTests
         var (current, total) = (new GlobalFloat(game.Engine.Globals), new GlobalFloat(game.Engine.Globals, 100));
         var (slider, image) = (new Slider(Theme.Skin), new Image());
         game.World.Post(new SliderComponent(slider)).Set(new FloatBarComponent(current, total));
-        game.World.Post(new FloatConditionComponent(current, 50))
+        game.World.Post(new AmountConditionComponent(() => current.Value, 50))
             .Set(new ConditionImageComponent(image, RoundedSprite.Pill, RoundedSprite.Square));
 
         foreach (

@@ -8,7 +8,7 @@ public class FloatingNumberTests
     {
         using var game = new TestGame(SavedGame.Busy.With("currency", 0));
         game.Hermit.currentMana = game.Hermit.totalMana;
-        var (money, most) = (0f, 0);
+        var (money, most) = (0d, 0);
         // What each number shows, from the frame in which watching began.
         Dictionary<Entity, float> atStart = [],
             atEnd = [];

@@ -73,12 +73,12 @@ public class HostileSaveTests
             File.Copy(path, game.Folder.PathOf(SaveFile.BackupName), overwrite: true);
             File.WriteAllText(path, File.ReadAllText(path).Replace("\"1240\"", "18385857000"));
         });
-        Assert.Equal(1.8385857e10f, game.Money);
+        Assert.Equal(18_385_857_000, game.Money);
         Assert.DoesNotContain("Save damaged", game.Texts);
 
         game.Wait(11);
         game.Restart();
-        Assert.Equal(1.8385857e10f, game.Money);
+        Assert.Equal(18_385_857_000, game.Money);
         game.Engine.Quit();
         var backup = SaveFiles.Load(game.Folder.PathOf(SaveFile.BackupName));
         Assert.Equal(1.8385857e10, backup.Number("currency"), 1e3);

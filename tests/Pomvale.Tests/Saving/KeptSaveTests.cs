@@ -19,6 +19,27 @@ public class KeptSaveTests
         Assert.Equal(before, game.Portrait());
     }
 
+    [Theory]
+    [InlineData("early")]
+    [InlineData("mid")]
+    [InlineData("late")]
+    public void A_kept_save_loads_the_money_it_holds_and_the_next_save_keeps_it_to_the_unit(string name)
+    {
+        var save = Kept(name);
+        using var game = new TestGame(save);
+        var data = game.State.Data;
+        Assert.Equal(
+            (save.Number("currency"), save.Number("totalCurrency")),
+            (data.currency.Value, data.totalCurrency.Value)
+        );
+
+        // More than single precision holds, at a size that late play reaches.
+        (game.Money, data.totalCurrency.Value) = (2e12 + 0.25, 1.6646246e11 + 36_391.9);
+        var held = (game.Money, game.Earned);
+        game.Restart();
+        Assert.Equal(held, (game.Money, game.Earned));
+    }
+
     public static SavedGame Kept(string name) =>
         SaveFiles.Load(Path.Join(AppContext.BaseDirectory, "saves", $"{name}.json"));
 }

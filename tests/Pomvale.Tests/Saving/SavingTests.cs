@@ -203,10 +203,10 @@ public class SavingTests
     public void What_is_no_number_never_reaches_the_save()
     {
         using var game = new TestGame(new SavedGame { ["currency"] = 7 });
-        game.Money = float.NaN;
-        game.State.Data.totalCurrency.Value = float.PositiveInfinity;
+        game.Money = double.NaN;
+        game.State.Data.totalCurrency.Value = double.PositiveInfinity;
         game.Step();
         game.Restart();
-        Assert.Equal((7, float.MaxValue), (game.Money, game.Earned));
+        Assert.Equal((7, double.MaxValue), (game.Money, game.Earned));
     }
 }

@@ -21,6 +21,7 @@ public class StoredFormTests : EngineTest
         Assert.Equal("True", new GlobalVariableWasPaused(globals).Text);
         Assert.Equal("1,5", new DoubleGlobal(globals, 1.5).Text);
         Assert.Equal("1.5", new GlobalFloat(globals, 1.5f).Text);
+        Assert.Equal("2000000000000.25", new GlobalDouble(globals, 2e12 + 0.25).Text);
         Assert.Equal(
             "03/04/2031 05:06:07",
             new GlobalDateTime(globals) { Value = new DateTime(2031, 3, 4, 5, 6, 7) }.Text

@@ -20,12 +20,12 @@ sealed class TestGame(
     )
 {
     public World World => Engine.World;
-    public float Money
+    public double Money
     {
         get => State.Data.currency.Value;
         set => State.Data.currency.Value = value;
     }
-    public float Earned => State.Data.totalCurrency.Value;
+    public double Earned => State.Data.totalCurrency.Value;
     public ref HermitDataComponent Hermit => ref State.Hermit.Get<HermitDataComponent>();
     public float RunnerPower => State.GoblinStats.Get<GoblinStatsDataComponent>().power;
 

@@ -53,7 +53,7 @@ static class Hud
             .Named("Money panel")
             .Padded((28, 18));
         return panel
-            .With(new UpdateCurrencyComponent(balance, game.Data.currency))
+            .With(new UpdateCurrencyComponent(balance, () => game.Data.currency.Value))
             .With(new RectTransformComponent(panel))
             .With(new CounterComponent(Counter.Money, panel, Icons.Coin))
             .With<MoneyPanelMarker>();

@@ -61,7 +61,7 @@ static class SideButtons
             .With<TotalCurrencyFillsComponent>()
             .With(new ButtonFillsComponent(shade, progress, ChallengeUnlock));
         var tickets = Concealed(Tickets(game))
-            .With(new FloatConditionComponent(game.Data.totalCurrency, ChallengeUnlock));
+            .With(new AmountConditionComponent(() => game.Data.totalCurrency.Value, ChallengeUnlock));
         var counted = MainTabs.Counted("TERM_LOCK_EARNED", progress, Column(0));
         return Column(4, button, Caption("Challenge"), counted, tickets);
     }
@@ -73,7 +73,7 @@ static class SideButtons
         return new Image(Theme.WellBox, Theme.Panel) { BlocksPointer = true }
             .Padded(10)
             .Add(Column(2, Row(0, Icon(TownIcons.Ticket, 70), count).Padded((14, 0)), refill))
-            .With(new UpdateCurrencyComponent(count, game.Data.tickets))
+            .With(new UpdateCurrencyComponent(count, () => game.Data.tickets.Value))
             .With(new CounterComponent(Counter.Tickets, count, TownIcons.Ticket))
             .With(new TicketTimerComponent(time, fill));
     }

@@ -17,8 +17,13 @@ public static class FloatExtension
 
     public static string Format(this float value) => value.Format(ShortNumber.Digits);
 
+    public static string Format(this double value) => value.Format(ShortNumber.Digits);
+
     /// <summary>The same with more significant digits, under the same suffix.</summary>
-    public static string Format(this float value, int digits)
+    public static string Format(this float value, int digits) => ((double)value).Format(digits);
+
+    /// <inheritdoc cref="Format(float, int)"/>
+    public static string Format(this double value, int digits)
     {
         Span<char> text = stackalloc char[48];
         new ShortNumber(value, digits).TryFormat(text, out var length);
@@ -29,9 +34,12 @@ public static class FloatExtension
     /// The same as <see cref="Format"/> for use inside an interpolated string, where it allocates nothing.
     /// </summary>
     public static ShortNumber Short(this float value) => new(value);
+
+    /// <inheritdoc cref="Short(float)"/>
+    public static ShortNumber Short(this double value) => new(value);
 }
 
-public readonly struct ShortNumber(float value, int digits = ShortNumber.Digits) : ISpanFormattable
+public readonly struct ShortNumber(double value, int digits = ShortNumber.Digits) : ISpanFormattable
 {
     public const int Digits = 3;
 
@@ -52,15 +60,16 @@ public readonly struct ShortNumber(float value, int digits = ShortNumber.Digits)
     )
     {
         var sign = value < 0 ? "-" : "";
-        if (value == 0 || float.IsNaN(value))
+        if (value == 0 || double.IsNaN(value))
             return text.TryWrite($"0", out length);
-        if (float.IsInfinity(value))
+        if (double.IsInfinity(value))
             return text.TryWrite($"{sign}∞", out length);
 
-        var (amount, step) = (Math.Abs((double)value), 0);
+        var (amount, step) = (Math.Abs(value), 0);
         if (amount < 1)
             return Write(text, out length, sign, amount, digits - 2, "");
-        for (; amount >= NextStep; step++)
+        // A double goes on past the last suffix, which then takes what is left.
+        for (; amount >= NextStep && step < FloatExtension.Digits.Count - 1; step++)
             amount = Math.Max(1, amount / 1000);
         return Write(text, out length, sign, amount, digits, FloatExtension.Digits[step]);
     }

@@ -22,7 +22,7 @@ public sealed class Stat(GlobalInt level)
     public string GetStringProfit() => Describe(GetProfit(), GetProfit(level.Value + 1));
 
     /// <summary>Buys a level at the price of the curve, and tells whether the money reached.</summary>
-    public bool Upgrade(GlobalFloat money) => LevelUp(money, GetCost());
+    public bool Upgrade(GlobalDouble money) => LevelUp(money, GetCost());
 
     public void SetFormulas(Func<int, float> profit, Func<int, float> cost) => (getProfit, getCost) = (profit, cost);
 
@@ -33,7 +33,7 @@ public sealed class Stat(GlobalInt level)
     public string GetStringProfit(int lvl) => Describe(GetProf(lvl), GetProf(lvl + 1));
 
     /// <summary>Buys a level at the price of the formula, and tells whether the money reached.</summary>
-    public bool Buy(GlobalFloat money) => LevelUp(money, GetCost(level.Value));
+    public bool Buy(GlobalDouble money) => LevelUp(money, GetCost(level.Value));
 
     static string Describe(float now, float next)
     {
@@ -41,7 +41,7 @@ public sealed class Stat(GlobalInt level)
         return $"<size=40>{shown} -> {shownNext}</size>";
     }
 
-    bool LevelUp(GlobalFloat money, float price)
+    bool LevelUp(GlobalDouble money, double price)
     {
         var isPaid = money.TrySpend(price);
         if (isPaid)

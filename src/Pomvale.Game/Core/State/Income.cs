@@ -44,11 +44,11 @@ public static class Income
 {
     /// <summary>Pays what <paramref name="payer"/> earned: as money, or as light while a challenge runs.</summary>
     /// <returns>Whether it was paid as money.</returns>
-    public static bool Pay(this Singletons game, MoneySource source, Entity payer, float amount)
+    public static bool Pay(this Singletons game, MoneySource source, Entity payer, double amount)
     {
         if (game.GameState.Has<ActiveChallengeComponent>())
         {
-            payer.Set(new DamageComponent(amount));
+            payer.Set(new DamageComponent((float)amount));
             return false;
         }
 
@@ -57,7 +57,7 @@ public static class Income
     }
 
     /// <summary>Adds to the money in hand, and to the money earned in all where the source counts.</summary>
-    public static void Credit(this Singletons game, MoneySource source, float amount)
+    public static void Credit(this Singletons game, MoneySource source, double amount)
     {
         var countsAsEarned = CountsAsEarned(source);
         game.Data.currency.Value += amount;
@@ -79,8 +79,12 @@ public static class Income
             _ => throw new ArgumentOutOfRangeException(nameof(source), source, "Say whether it counts as earned."),
         };
 
-    /// <summary>Takes a price from a balance that covers it, and tells whether it did.</summary>
-    public static bool TrySpend(this GlobalFloat money, float price)
+    /// <summary>
+    /// Takes a price from a balance that covers it, and tells whether it did. Money is compared and taken in double
+    /// precision, experience in single.
+    /// </summary>
+    public static bool TrySpend<T>(this GlobalVariable<T> money, T price)
+        where T : INumber<T>
     {
         var isCovered = price <= money.Value;
         if (isCovered)

@@ -15,7 +15,7 @@ public sealed class SavedState
     /// <summary>True until the first start has run: it pays nothing for the time before.</summary>
     public required GlobalBool FirstLaunch { get; init; }
 
-    public required GlobalFloat BankMoney { get; init; }
+    public required GlobalDouble BankMoney { get; init; }
     public required GlobalVariableDateTime BankLastSeen { get; init; }
 
     /// <summary>When the current ticket period began, on the wall clock of the lab.</summary>

@@ -8,11 +8,11 @@ public struct GameDataComponent
     public required GlobalFloat tickets;
 
     /// <summary>The money in hand.</summary>
-    public required GlobalFloat currency;
+    public required GlobalDouble currency;
     public required GlobalInt nuts;
 
     /// <summary>Money earned in all; it never falls.</summary>
-    public required GlobalFloat totalCurrency;
+    public required GlobalDouble totalCurrency;
     public required GlobalVariableTime timePlayed;
 
     /// <summary>The scenes that are loaded at start, in order.</summary>
@@ -24,7 +24,7 @@ public struct GameDataComponent
     /// <summary>
     /// Money owed for coins that are still falling or flying. It is paid as each lands, or all at the next start.
     /// </summary>
-    public required GlobalFloat moneyInFlight;
+    public required GlobalDouble moneyInFlight;
 
     /// <summary>Runner experience per second.</summary>
     public required GlobalFloat geps;
@@ -41,7 +41,7 @@ public record struct LevelComponent(GlobalInt level);
 public record struct ExpComponent(GlobalFloat currentExp);
 
 /// <summary>The price of the next level.</summary>
-public record struct CostComponent(float cost);
+public record struct CostComponent(double cost);
 
 /// <summary>A tree's points: all that were earned, and those of them that are not invested.</summary>
 public record struct SkillPointsComponent(GlobalInt currentSkillPoints, GlobalInt totalSkillPoints);

@@ -5,7 +5,7 @@ public sealed class UpgradeSystem(World world, Singletons game) : UpdateSystem
 {
     readonly RunnerLimit runnerLimit = new(world);
 
-    GlobalFloat Money => game.Data.currency;
+    GlobalDouble Money => game.Data.currency;
 
     public override void OnUpdate(float deltaTime)
     {

@@ -30,13 +30,13 @@ public sealed class ConsoleCheats(Singletons game) : ConsoleActions
 }
 
 /// <summary>These change a variable and nothing that follows from it.</summary>
-public sealed class Cheats(GlobalInt hermitLevel, GlobalInt goblinLevel, GlobalFloat money) : ConsoleActions
+public sealed class Cheats(GlobalInt hermitLevel, GlobalInt goblinLevel, GlobalDouble money) : ConsoleActions
 {
     protected override void OnEnable()
     {
         Register("Hermit level +50", () => hermitLevel.Value += 50);
         Register("Runner level +50", () => goblinLevel.Value += 50);
-        Register("Add 30m gold", () => money.Value += 3e7f);
+        Register("Add 30m gold", () => money.Value += 3e7);
     }
 }
 

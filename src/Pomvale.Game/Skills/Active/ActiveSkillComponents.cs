@@ -55,7 +55,7 @@ public struct ReversedGoblinsMarker;
 public struct RegenRunnerMarker;
 
 /// <summary>The falling fist, and the money that it bursts into.</summary>
-public record struct MidasComponent(float worth);
+public record struct MidasComponent(double worth);
 
 /// <summary>This object's flight has begun.</summary>
 public struct ProcessedMarker;

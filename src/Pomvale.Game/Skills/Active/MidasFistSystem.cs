@@ -16,19 +16,19 @@ public sealed class MidasFistSystem(Engine engine, Template<SceneObject> coin) :
             Drop(entity.Set<ProcessedMarker>().Get<TransformComponent>().transform, entity.Get<MidasComponent>().worth);
     }
 
-    void Drop(SceneObject fist, float worth) =>
+    void Drop(SceneObject fist, double worth) =>
         fist.MoveTo(Vector3.Zero, FallSeconds)
             .Eased(Ease.InExpo)
             .OnComplete(() => EmitCoins(worth / Coins))
             .OnComplete(fist.Destroy);
 
-    void EmitCoins(float worth)
+    void EmitCoins(double worth)
     {
         for (var i = 0; i < Coins; i++)
             Bounce(coin.Instantiate(Vector3.Zero), worth);
     }
 
-    void Bounce(SceneObject piece, float worth)
+    void Bounce(SceneObject piece, double worth)
     {
         piece.Entity.Set(new CoinComponent(worth));
         var height = engine.Random.Range(0.8f, 1) * 3;

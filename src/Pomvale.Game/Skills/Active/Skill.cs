@@ -72,9 +72,9 @@ public sealed class Skill
         UpdateStats();
     }
 
-    public bool CanUpgrade(GlobalFloat money) => money.Value >= cost;
+    public bool CanUpgrade(GlobalDouble money) => money.Value >= cost;
 
-    public void Upgrade(GlobalFloat money)
+    public void Upgrade(GlobalDouble money)
     {
         if (HasCardsForLevel && money.TrySpend(cost))
             UpdateLevel();

@@ -77,7 +77,7 @@ public sealed class SkillSystem(Engine engine, Singletons game, Template<SceneOb
     /// </summary>
     void Throw(Skill data)
     {
-        var worth = game.Data.totalGps.Value * data.power;
+        var worth = (double)game.Data.totalGps.Value * data.power;
         game.Data.moneyInFlight.Value += worth;
         fist.Instantiate(FistStart).Entity.Set(new MidasComponent(worth));
     }

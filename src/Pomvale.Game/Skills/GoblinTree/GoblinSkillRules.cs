@@ -75,7 +75,10 @@ public static class GoblinSkillRules
     public static readonly SkillRule moneyBags = SkillRule
         .For<MoneyBagsMarker>()
         .Line<PowerPerCurrencyBonusComponent>(MoneyBags.GetStompingPowerIncrease)
-        .Total(MoneyBags.GetStompingPowerIncrease, game => MathF.Log10(MathF.Max(1, game.Data.totalCurrency.Value)))
+        .Total(
+            MoneyBags.GetStompingPowerIncrease,
+            game => (float)Math.Log10(Math.Max(1, game.Data.totalCurrency.Value))
+        )
         .Posts<UpdatePowerMarker>();
 
     public static readonly SkillRule goblinMaturity = SkillRule

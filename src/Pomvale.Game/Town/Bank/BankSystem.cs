@@ -1,7 +1,7 @@
 namespace Pomvale.Features.Town;
 
 /// <summary>Fills the bank up to its cap, while the game runs and for all the time it was away.</summary>
-public sealed class BankSystem(Engine engine, Singletons game, GlobalFloat bankMoney, GlobalVariableDateTime time)
+public sealed class BankSystem(Engine engine, Singletons game, GlobalDouble bankMoney, GlobalVariableDateTime time)
     : UpdateSystem
 {
     const float FullShare = 0.99f;
@@ -23,10 +23,10 @@ public sealed class BankSystem(Engine engine, Singletons game, GlobalFloat bankM
 
     public override void OnUpdate(float deltaTime)
     {
-        var room = MathF.Max(0, cap.GetProf(cap.level.Value));
-        var seconds = (float)time.TakeAbsence().TotalSeconds + deltaTime;
+        var room = Math.Max(0, cap.GetProf(cap.level.Value));
+        var seconds = time.TakeAbsence().TotalSeconds + deltaTime;
         bankMoney.Value = Math.Clamp(bankMoney.Value + gain.GetProf(gain.level.Value) * seconds, 0, room);
-        Show(fill: room > 0 ? bankMoney.Value / room : 0);
+        Show(fill: room > 0 ? (float)(bankMoney.Value / room) : 0);
     }
 
     void Show(float fill)

@@ -39,7 +39,7 @@ public sealed class IdleRewardInitSystem(
         ref var data = ref game.Data;
         var (presses, goblinExp, hermitExp) = uncollected.Value ?? new IdleReward();
         uncollected.Value = new IdleReward(
-            presses + (float)(seconds * data.totalGps.Value),
+            presses + seconds * data.totalGps.Value,
             goblinExp + (float)(seconds * data.geps.Value * ExpShare),
             hermitExp + (float)(seconds * data.heps.Value * ExpShare)
         );

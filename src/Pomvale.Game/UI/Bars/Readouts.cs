@@ -3,13 +3,13 @@ namespace Pomvale.Features.Panels;
 /// <summary>Writes numbers that are redrawn every frame. A label that nobody can see is left as it is.</summary>
 public static class Readouts
 {
-    public static void Show(this Label label, float amount)
+    public static void Show(this Label label, double amount)
     {
         if (label.IsShown)
             label.Write($"{amount.Short()}");
     }
 
-    public static void Show(this Label label, string parameter, float amount)
+    public static void Show(this Label label, string parameter, double amount)
     {
         if (label.IsShown)
             label.SetParameter(parameter, $"{amount.Short()}");

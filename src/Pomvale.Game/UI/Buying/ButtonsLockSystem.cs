@@ -11,7 +11,7 @@ public sealed class ButtonsLockSystem(Engine engine, Singletons game) : UpdateSy
     const string UpgradeReward = "upgrade_reward";
 
     /// <summary>The buttons that are paid from one balance.</summary>
-    sealed class Group<TRequest>(World world, Query buttons, Func<Entity, float> priceOf, Action<Entity> whileLocked)
+    sealed class Group<TRequest>(World world, Query buttons, Func<Entity, double> priceOf, Action<Entity> whileLocked)
         where TRequest : struct
     {
         readonly Filter requests = world.With<TRequest>();
@@ -19,7 +19,7 @@ public sealed class ButtonsLockSystem(Engine engine, Singletons game) : UpdateSy
         readonly Filter locked = buttons.With<ButtonComponent>().With<LockedMarker>();
 
         /// <returns>Whether what can be bought may have changed.</returns>
-        public bool Update(float balance)
+        public bool Update(double balance)
         {
             var changed = requests.Consume<TRequest>();
             if (changed)
@@ -112,9 +112,9 @@ public sealed class ButtonsLockSystem(Engine engine, Singletons game) : UpdateSy
         button.Get<DisabledComponent>().plane.Active = !isOffered && button.Has<LockedMarker>();
     }
 
-    static float Points(Entity button) => button.Get<SkillPanelComponent>().costNum;
+    static double Points(Entity button) => button.Get<SkillPanelComponent>().costNum;
 
-    static float Money(Entity button) => button.Get<UpgradeValuesComponent>().costNum;
+    static double Money(Entity button) => button.Get<UpgradeValuesComponent>().costNum;
 
     static void Lock(Entity button, bool isLocked)
     {

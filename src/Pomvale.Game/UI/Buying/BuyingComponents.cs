@@ -11,11 +11,11 @@ public struct UpgradeValuesComponent
     public required Label stats;
     public required Label letter;
     public Label? adsCost;
-    public float costNum;
+    public double costNum;
     public int levelNum;
 
     /// <summary>Shows a level, and the price of the next.</summary>
-    public void Show(int current, float price)
+    public void Show(int current, double price)
     {
         (levelNum, costNum) = (current, price);
         level.Text = current.Plain();
@@ -66,7 +66,7 @@ public struct UpdateAvailableSkillsMarker;
 public record struct AvailableUpgradeComponent(Node marker);
 
 /// <summary>The shade over a main button that recedes as the money nears what it takes to use it.</summary>
-public record struct ButtonFillsComponent(Image image, Label tmp, float cost = 0);
+public record struct ButtonFillsComponent(Image image, Label tmp, double cost = 0);
 
 /// <summary>The fill measures the money earned in all, not the money in hand.</summary>
 public struct TotalCurrencyFillsComponent;
@@ -74,4 +74,4 @@ public struct TotalCurrencyFillsComponent;
 public struct UpdateButtonFillsMarker;
 
 /// <summary>A label that shows a balance.</summary>
-public record struct UpdateCurrencyComponent(Label tmp, GlobalFloat currency);
+public record struct UpdateCurrencyComponent(Label tmp, Func<double> balance);

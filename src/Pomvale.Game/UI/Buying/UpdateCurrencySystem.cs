@@ -8,8 +8,8 @@ public sealed class UpdateCurrencySystem(World world) : UpdateSystem
     {
         foreach (var display in displays)
         {
-            var (label, currency) = display.Get<UpdateCurrencyComponent>();
-            label.Show(currency.Value);
+            var (label, balance) = display.Get<UpdateCurrencyComponent>();
+            label.Show(balance());
         }
     }
 }

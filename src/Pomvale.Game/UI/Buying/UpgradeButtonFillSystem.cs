@@ -49,7 +49,7 @@ public sealed class UpgradeButtonFillSystem(World world, Singletons game) : Upda
         var (image, text, cost) = fill.Get<ButtonFillsComponent>();
         var money = (fill.Has<TotalCurrencyFillsComponent>() ? game.Data.totalCurrency : game.Data.currency).Value;
         text.Write($"{money.Short()}/{cost.Short()}");
-        image.FillAmount = 1 - money / cost;
+        image.FillAmount = (float)(1 - money / cost);
         Shut(fill, money / cost is not >= 1);
     }
 

@@ -4,7 +4,8 @@ namespace Pomvale.Features.Panels;
 
 public record struct ConditionComponent(GlobalInt value, int condition);
 
-public record struct FloatConditionComponent(GlobalFloat value, int condition);
+/// <summary>Holds once the amount reaches the condition; it is read in double precision, as money is.</summary>
+public record struct AmountConditionComponent(Func<double> amount, int condition);
 
 public record struct BoolConditionComponent(GlobalBool value);
 

@@ -6,12 +6,12 @@ namespace Pomvale.Features.Panels;
 public sealed class ConditionSystem(World world) : UpdateSystem
 {
     readonly Filter conditions = world.With<ConditionComponent>().Without<ConditionCheckedMarker>();
-    readonly Filter floatConditions = world.With<FloatConditionComponent>().Without<ConditionCheckedMarker>();
+    readonly Filter amountConditions = world.With<AmountConditionComponent>().Without<ConditionCheckedMarker>();
     readonly Filter boolConditions = world.With<BoolConditionComponent>().Without<ConditionCheckedMarker>();
 
     public override void OnAwake()
     {
-        foreach (var pieces in (Filter[])[conditions, floatConditions, boolConditions])
+        foreach (var pieces in (Filter[])[conditions, amountConditions, boolConditions])
         foreach (var piece in pieces)
             Switch(piece, isMet: false);
     }
@@ -19,7 +19,7 @@ public sealed class ConditionSystem(World world) : UpdateSystem
     public override void OnUpdate(float deltaTime)
     {
         Unlock<ConditionComponent>(conditions, test => test.value.Value >= test.condition);
-        Unlock<FloatConditionComponent>(floatConditions, test => test.value.Value >= test.condition);
+        Unlock<AmountConditionComponent>(amountConditions, test => test.amount() >= test.condition);
         Unlock<BoolConditionComponent>(boolConditions, test => test.value.Value);
     }
 

@@ -37,7 +37,7 @@ public static class SkillCardsPanelExtension
             panel.upgradeButton.Active = data.Level > 0 && data.HasCardsForLevel;
         }
 
-        public void CheckBuyState(GlobalFloat money, Skill data) =>
+        public void CheckBuyState(GlobalDouble money, Skill data) =>
             panel.upgradeButton.Interactable = data.CanUpgrade(money);
     }
 }

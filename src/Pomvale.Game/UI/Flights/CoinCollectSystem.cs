@@ -32,12 +32,12 @@ public sealed class CoinCollectSystem(Engine engine, Singletons game) : UpdateSy
     }
 
     /// <summary>Moves money from what is owed to what is in hand, in one frame.</summary>
-    void Pay(float amount)
+    void Pay(double amount)
     {
         var owed = game.Data.moneyInFlight;
         game.Credit(MoneySource.Coin, amount);
         // The coins' shares may not add up to the whole to the last bit.
-        owed.Value = MathF.Max(0, owed.Value - amount);
+        owed.Value = Math.Max(0, owed.Value - amount);
     }
 
     /// <summary>The point in the scene behind the money panel.</summary>

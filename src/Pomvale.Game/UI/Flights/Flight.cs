@@ -1,7 +1,7 @@
 namespace Pomvale.Features.View;
 
 /// <summary>The money that a coin is worth when it arrives.</summary>
-public record struct CoinComponent(float amount);
+public record struct CoinComponent(double amount);
 
 /// <summary>The coin has stopped bouncing, and may fly.</summary>
 public struct JumpedCoinMarker;
