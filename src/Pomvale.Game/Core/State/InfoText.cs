@@ -46,12 +46,15 @@ public static class InfoText
         static string Figures(float value, int digits) => value.Format(MathF.Abs(value) < 1 ? digits + 2 : digits);
     }
 
-    /// <summary>Two fractions as shortened percentages, for the two sides of a change.</summary>
-    public static string[] Percents(float now, float next)
+    /// <summary>The two sides of a change as <see cref="Apart"/> shows them, for a term's {0} and {1}.</summary>
+    public static string[] Sides(float now, float next)
     {
-        var (shown, shownNext) = Apart(now * 100, next * 100);
+        var (shown, shownNext) = Apart(now, next);
         return [shown, shownNext];
     }
+
+    /// <summary>Two fractions as shortened percentages, for the two sides of a change.</summary>
+    public static string[] Percents(float now, float next) => Sides(now * 100, next * 100);
 
     /// <summary>The same digits in every culture.</summary>
     public static string Plain(this float value) => value.ToString(StatFormat, CultureInfo.InvariantCulture);
