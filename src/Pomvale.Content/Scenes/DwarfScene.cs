@@ -3,7 +3,10 @@ namespace Pomvale.Content.Scenes;
 /// <summary>The dwarf behind the button on its right, a leap and a hammer's length from its top.</summary>
 static class DwarfScene
 {
-    const float Impact = 0.56f;
+    const float StrikeSeconds = 0.95f;
+
+    /// <summary>When the hammer lands, as a share of the swing.</summary>
+    const float Impact = DwarfSystem.SwingSeconds / StrikeSeconds;
 
     /// <summary>Back from the button's side, so that the runners' lanes pass in front of him.</summary>
     static readonly Vector3 Spot = new(-1.45f, 0, 2.07f);
@@ -17,7 +20,7 @@ static class DwarfScene
         .Turn("Head", (0, 0, 16, 0), (0.5f, -4, 6, 0), (1, 0, 16, 0))
         .Turn("Arms", (0, -4, 0, 0), (0.5f, -9, 0, 0), (1, -4, 0, 0));
 
-    static readonly AnimationClip Strike = new AnimationClip(0.95f)
+    static readonly AnimationClip Strike = new AnimationClip(StrikeSeconds)
         .Move(
             "Body",
             (0.3f, 0, 0, -0.1f),

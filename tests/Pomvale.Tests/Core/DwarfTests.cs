@@ -48,6 +48,40 @@ public class DwarfTests
         Assert.Equal("15", charges.Text);
     }
 
+    [Theory]
+    [InlineData(0, 1, "Money per strike, on average: 20K", "Seconds between strikes: 10.5")]
+    [InlineData(3, 1, "Money per strike, on average: 23K", "Seconds between strikes: 10.5")]
+    [InlineData(1, 2, "Money per strike, on average: 21.5K", "Seconds between strikes: 5.53")]
+    public void His_stats_say_what_a_strike_pays_on_average_and_how_often_one_comes(
+        int critResearch,
+        float speed,
+        string power,
+        string pace
+    )
+    {
+        using var game = new TestGame(new SavedGame { ["dwarf.level"] = 1 }.WithResearch("critChance", critResearch));
+        if (speed != 1)
+            game.World.Post(new SpeedBonusComponent(new GlobalFloat(game.Engine.Globals, speed)))
+                .Set<ActiveComponent>()
+                .Set<UpdateDwarfStatsMarker>();
+        game.Click("Dwarf");
+        game.Click("Stats");
+        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { power, pace });
+
+        var (strikes, money) = (0, game.Money);
+        game.EachFrame(() =>
+        {
+            if (game.Money != money)
+                (strikes, money) = (strikes + 1, game.Money);
+        });
+        game.WaitUntil(() => strikes == 1);
+        var (first, firstMoney) = (game.Engine.Clock.Time, money);
+        game.WaitUntil(() => strikes == 301, atMostSeconds: 4000);
+        var dwarf = game.State.DwarfState.Get<DwarfDataComponent>();
+        Near.Equal(dwarf.interval, (game.Engine.Clock.Time - first) / 300, share: 0.005);
+        Near.Equal(dwarf.averagePower, (money - firstMoney) / 300, share: 0.03);
+    }
+
     [Fact]
     public void Research_brings_criticals_and_nuts_but_the_number_shows_the_plain_power()
     {

@@ -181,8 +181,25 @@ public class ActiveSkillTests
         game.Click("CARDS");
         Assert.Equal(0, game.Money);
         Assert.All(All, skill => Assert.Contains("1/6", game.TextsOf(game.Card(skill.Key))));
-        Assert.Contains("40.0 -> 50.0", game.Texts);
+        Assert.Contains("40 -> 50", game.Texts);
         Assert.False(game.BuyButton("Midas Fist").IsShown);
+    }
+
+    [Theory]
+    [InlineData("Regen Runners", 1, "0.15 -> 0.396")]
+    [InlineData("Regen Runners", 4, "1.04 -> 1.43")]
+    [InlineData("Midas Fist", 1, "30 -> 40")]
+    [InlineData("Reversed Runners", 3, "900 -> 1K")]
+    public void A_card_shows_its_skill_s_power_with_the_digits_that_tell_the_levels_apart(
+        string name,
+        int level,
+        string shown
+    )
+    {
+        var skill = All.Single(skill => skill.Key == name);
+        using var game = new TestGame(new SavedGame().WithActiveSkill(skill, level).WithChallengesWon(2));
+        game.Click("CARDS");
+        Assert.Contains(shown, game.TextsOf(game.Card(name)));
     }
 
     static TestGame Ready(SavedGame save, int cards = 0)

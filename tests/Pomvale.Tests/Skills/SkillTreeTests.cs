@@ -2,6 +2,19 @@ namespace Pomvale.Tests;
 
 public class SkillTreeTests
 {
+    [Theory]
+    [InlineData("Ascendant Wizardry", "ascendantWizardry", 10, "Mana regen: ×30 -> ×32\n")]
+    [InlineData("Hermit Focus", "hermitFocus", 1, "Mana regen: ×1.08 -> ×1.16\n")]
+    [InlineData("Hermit Focus", "hermitFocus", 10, "Mana regen: ×1.8 -> ×1.88\n")]
+    public void A_hermit_card_marks_a_factor_on_his_mana_regen(string name, string key, int level, string line)
+    {
+        var save = new SavedGame { ["hermit.level"] = 1, ["hermitStats.level"] = 200 }.WithSkills(level, key);
+        using var game = new TestGame(save);
+        game.Click("Hermit");
+        game.Click("Skills");
+        Assert.Contains(line, string.Concat(game.TextsOf(game.Card(name))));
+    }
+
     [Fact]
     public void Levels_cost_points_until_they_run_out_and_a_reset_gives_all_back()
     {

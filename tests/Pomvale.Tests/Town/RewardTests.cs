@@ -1,4 +1,6 @@
+using System.Globalization;
 using static Pomvale.Tests.Runs;
+using static Pomvale.Workbench.Player;
 
 namespace Pomvale.Tests;
 
@@ -55,13 +57,63 @@ public class RewardTests
         game.Wait(32);
 
         Assert.Equal(
-            ["250K", "1", "1", "1", "1"],
+            ["250K", "1", "1", "2", "1"],
             game.TextsOf(game.World.Single<ChallengeFinishWindowComponent>().root).Where(text => text != "")
         );
-        Assert.Equal([1, 3, 0, 0], Skills(game).Select(skill => skill.Exp));
+        Assert.Equal([2, 3, 0, 0], Skills(game).Select(skill => skill.Exp));
         Assert.All(
             game.All<SkillPointsComponent>(),
             tree => Assert.Equal(1, tree.Get<SkillPointsComponent>().currentSkillPoints.Value)
+        );
+    }
+
+    /// <summary>
+    /// In the last challenge, with the skills open in their order and holding 3, 2, 1 and 0 cards: what each is paid.
+    /// </summary>
+    [Theory]
+    [InlineData(1, new[] { 5, 5, 5, 5 })]
+    [InlineData(2, new[] { 6, 6, 6, 7 })]
+    [InlineData(3, new[] { 7, 7, 8, 8 })]
+    [InlineData(4, new[] { 8, 9, 9, 9 })]
+    [InlineData(5, new[] { 12, 12, 13, 13 })]
+    [InlineData(3, new[] { 30 })]
+    [InlineData(2, new[] { 12, 13 })]
+    [InlineData(4, new[] { 11, 12, 12 })]
+    [InlineData(5, new[] { 16, 17, 17 })]
+    public void The_chest_pays_every_card_that_the_start_window_promises(int tier, int[] paid)
+    {
+        SkillFormulas[] skills =
+        [
+            SkillFormulas.MidasFist,
+            SkillFormulas.PowerDamage,
+            SkillFormulas.ReversedRunners,
+            SkillFormulas.RegenRunners,
+        ];
+        var save = Idle(challenge: 3);
+        foreach (var (index, skill) in skills.Take(paid.Length).Index())
+            save = save.WithActiveSkill(skill, cards: 3 - index);
+        using var game = new TestGame(save);
+        game.Click("Challenge");
+        // Each row of the last challenge reads its money, cards, nuts and runners.
+        var row = game.All<EntryComponent>()
+            .Select(row => row.Get<EntryComponent>())
+            .Single(row => Read(row.tier) == $"{tier}");
+        var promised = int.Parse(game.TextsOf(row.container).ElementAt(1), CultureInfo.InvariantCulture);
+        var held = Skills(game).Select(skill => skill.Exp).ToList();
+        game.Click(game.Button("Start"));
+        game.Wait(1.1);
+        Light(game, tier);
+        WaitForChest(game);
+
+        var shown = game.All<RewardSkillCard>()
+            .Select(card => card.Get<RewardSkillCard>())
+            .Where(card => card.countCards.Active)
+            .Select(card => int.Parse(Read(card.amountCards), CultureInfo.InvariantCulture));
+        Assert.Equal(promised, shown.Sum());
+        Assert.Equal(paid, shown);
+        Assert.Equal(
+            paid,
+            Skills(game).Select(skill => skill.Exp).Zip(held, (now, before) => now - before).Take(paid.Length)
         );
     }
 

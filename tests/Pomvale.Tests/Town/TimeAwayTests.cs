@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Pomvale.Tests;
 
 public class TimeAwayTests
@@ -37,14 +39,36 @@ public class TimeAwayTests
         using var game = new TestGame(
             new SavedGame { ["idleReward"] = Json.Write(new IdleReward(0, goblinExp: 70, hermitExp: 10)) }
         );
-        Assert.Contains("Runners: Lv. 1 -> 4 and +5 EXP\nHermit: Lv. 1 -> 1 and +10 EXP", game.Texts);
+        Assert.Contains("Runners: Lv. 1 -> 4 and +5 EXP\nHermit: Lv. 1 -> 2 and +0 EXP", game.Texts);
         game.State.GoblinStats.Exp.Value = 30;
         game.Step();
         game.Click("Get");
 
         var stats = game.State.GoblinStats.Get<GoblinStatsDataComponent>();
         Assert.Equal((4, 35), (game.State.GoblinStats.Level.Value, game.State.GoblinStats.Exp.Value));
+        Assert.Equal((2, 0), (game.State.HermitStats.Level.Value, game.State.HermitStats.Exp.Value));
         Assert.Equal((Goblin.GetExp(4), Goblin.GetStompingPower(4)), (stats.totalExp, stats.power));
+    }
+
+    [Theory]
+    [InlineData("mid", 600)]
+    [InlineData("mid", 7200)]
+    [InlineData("late", 600)]
+    public void The_welcome_back_names_the_levels_that_Get_gives(string save, int away)
+    {
+        using var game = new TestGame(KeptSaveTests.Kept(save));
+        game.Restart(away);
+        game.Wait(2);
+        var said = Regex.Match(
+            string.Join("\n", game.Texts),
+            @"Runners: Lv\. \d+ -> (\d+) and \+\S+ EXP\nHermit: Lv\. \d+ -> (\d+) and \+\S+ EXP"
+        );
+        game.Click("Get");
+
+        Assert.Equal(
+            [said.Groups[1].Value, said.Groups[2].Value],
+            [game.State.GoblinStats.Level.Value.Plain(), game.State.HermitStats.Level.Value.Plain()]
+        );
     }
 
     [Fact]

@@ -38,7 +38,11 @@ static class DwarfTab
         return Column(
             14,
             Stat(Icons.Hammer, power).With(new DwarfPowerComponent(power)),
-            Stat(GoblinSkillIcons.Hourglass, "TERM_DWARF_PACE", () => game.DwarfState.Get<DwarfDataComponent>().speed)
+            Stat(
+                GoblinSkillIcons.Hourglass,
+                "TERM_DWARF_PACE",
+                () => game.DwarfState.Get<DwarfDataComponent>().interval
+            )
         );
     }
 }

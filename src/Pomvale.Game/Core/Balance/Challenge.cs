@@ -54,9 +54,29 @@ public static class Challenge
         _ => [],
     };
 
-    /// <summary>Shares cards evenly among the open skills. What does not divide is lost.</summary>
-    public static IEnumerable<RewardItem> CalculateCards(IReadOnlyList<RewardType> openedSkills, float cards) =>
-        openedSkills.Select(skill => new RewardItem(skill, MathF.Truncate(cards / openedSkills.Count)));
+    /// <summary>
+    /// Shares cards evenly among the open skills, in their order. What does not divide goes one each to those with the
+    /// fewest cards in hand, the first of them on a tie, so that every card the start window promises is paid.
+    /// </summary>
+    public static IEnumerable<RewardItem> CalculateCards(
+        IReadOnlyList<(RewardType Skill, int Held)> openedSkills,
+        float cards
+    )
+    {
+        if (openedSkills.Count == 0)
+            return [];
+        var (each, over) = Math.DivRem((int)cards, openedSkills.Count);
+        HashSet<int> topped =
+        [
+            .. openedSkills.Index().OrderBy(skill => skill.Item.Held).Take(over).Select(skill => skill.Index),
+        ];
+        return
+        [
+            .. openedSkills.Select(
+                (skill, index) => new RewardItem(skill.Skill, each + (topped.Contains(index) ? 1 : 0))
+            ),
+        ];
+    }
 
     public static RewardItem[] CalculateSkillPoints(float points) =>
         [new(GoblinPoints, points / 2), new(HermitPoints, points / 2)];

@@ -20,8 +20,14 @@ public struct DwarfDataComponent()
     /// <summary>Money per strike.</summary>
     public float power;
 
-    /// <summary>Seconds between two strikes of his own accord.</summary>
+    /// <summary>Money per strike on average, counting in the critical ones.</summary>
+    public float averagePower;
+
+    /// <summary>Seconds that his timer takes to a strike of his own accord.</summary>
     public float speed;
+
+    /// <summary>Seconds from one strike of his own accord to the next: his timer and his swing.</summary>
+    public float interval;
 }
 
 /// <summary>

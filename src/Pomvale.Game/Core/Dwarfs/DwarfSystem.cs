@@ -8,6 +8,12 @@ public sealed class DwarfSystem(Engine engine, Singletons game, GlobalEvent onDw
     public const string Attack = "Attack0";
     public const int Layer = 10;
 
+    /// <summary>Seconds from the start of a swing to the landing of the hammer. His timer stands meanwhile.</summary>
+    public const float SwingSeconds = 0.532f;
+
+    /// <summary>The share of his strikes that are critical, where the lab has taught him.</summary>
+    public static float CritShare => CritChance.GetChance() / 100;
+
     const float TapReach = 25;
 
     readonly Filter unhired = engine.World.With<DwarfComponent>().Without<ActiveMarker>();
@@ -75,14 +81,17 @@ public sealed class DwarfSystem(Engine engine, Singletons game, GlobalEvent onDw
         entity.Set<AttackingMarker>().Get<AnimatorComponent>().animator.SetTrigger(Attack);
     }
 
+    public static float CritFactor(Entity research) =>
+        Modifiers.Raise(research.Get<LabUpgradeComponent>().upgrade.impact);
+
     bool IsTapped() => engine.Tapped(TapReach, PhysicsWorld.Mask(Layer)) is not null;
 
     void Strike(Entity dwarf)
     {
         var amount = Data.power;
         foreach (var research in labCrit)
-            if (engine.Random.Chance(CritChance.GetChance() / 100))
-                amount *= Modifiers.Raise(research.Get<LabUpgradeComponent>().upgrade.impact);
+            if (engine.Random.Chance(CritShare))
+                amount *= CritFactor(research);
         game.Pay(MoneySource.Strike, dwarf, amount);
 
         foreach (var research in labNuts)

@@ -6,6 +6,7 @@ public sealed class UpdateDwarfStatsSystem(World world, Singletons game) : Updat
     readonly Filter requests = world.With<UpdateDwarfStatsMarker>();
     readonly Filter tricks = world.With<DwarfTrickComponent>();
     readonly Filter labels = world.With<DwarfPowerComponent>();
+    readonly Filter labCrit = world.With<LabUpgradeComponent, CritChanceMarker>();
     readonly Boosts boosts = new(world, game);
 
     public override void OnUpdate(float deltaTime)
@@ -15,8 +16,12 @@ public sealed class UpdateDwarfStatsSystem(World world, Singletons game) : Updat
 
         ref var dwarf = ref game.DwarfState.Get<DwarfDataComponent>();
         dwarf.power = tricks.Sum(trick => trick.Get<DwarfTrickComponent>().stat.GetProfit()) * boosts.Power;
+        dwarf.averagePower =
+            dwarf.power
+            * labCrit.Product(research => 1 + DwarfSystem.CritShare * (DwarfSystem.CritFactor(research) - 1));
         dwarf.speed = DwarfUpgrade.GetAttackRate(game.DwarfState.Level.Value) / boosts.Speed;
+        dwarf.interval = dwarf.speed + DwarfSystem.SwingSeconds;
         foreach (var label in labels)
-            label.Get<DwarfPowerComponent>().tmp.SetParameter("POWER", dwarf.power.Format());
+            label.Get<DwarfPowerComponent>().tmp.SetParameter("POWER", dwarf.averagePower.Format());
     }
 }

@@ -10,8 +10,8 @@ public sealed class FocusSystem(World world) : UpdateSystem
     {
         var kept = MathF.Pow(0.99f, deltaTime);
 
-        ref var mana = ref hermitFocus.Get<ManaRegenMultComponent>();
-        mana.currentManaRegenMult = 1 + Fade(hermitFocus, kept) * mana.manaRegenMult;
+        ref var mana = ref hermitFocus.Get<ManaRegenFocusComponent>();
+        mana.currentManaRegenMult = 1 + Fade(hermitFocus, kept) * mana.extra;
         hermitFocus.Set<UpdateManaRegenMarker>();
 
         ref var power = ref goblinFocus.Get<PowerBonusMultComponent>();

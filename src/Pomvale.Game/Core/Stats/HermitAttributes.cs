@@ -4,6 +4,7 @@ sealed class HermitAttributes(World world, Singletons game, Boosts boosts)
 {
     readonly Filter manaRegens = world.With<ManaRegenBonusComponent>();
     readonly Filter manaRegenMults = world.With<ManaRegenMultComponent, LevelComponent>();
+    readonly Filter manaRegenFocus = world.With<ManaRegenFocusComponent, LevelComponent>();
     readonly Filter manaReduction = world.With<ManaCostReductionComponent>();
     readonly Filter hermitExpBonuses = world.With<ExperienceMultComponent, HermitSkillsMarker>();
     readonly Filter hermitSpBonus = world.With<SpBonusComponent, HermitMarker>();
@@ -16,6 +17,7 @@ sealed class HermitAttributes(World world, Singletons game, Boosts boosts)
         Data.bonusManaGeneration =
             (Data.baseManaGeneration + manaRegens.Sum(skill => skill.Get<ManaRegenBonusComponent>().manaRegen))
             * manaRegenMults.LearnedProduct(skill => skill.Get<ManaRegenMultComponent>().currentManaRegenMult)
+            * manaRegenFocus.LearnedProduct(skill => skill.Get<ManaRegenFocusComponent>().currentManaRegenMult)
             * boosts.Speed;
         Data.manaGeneration = Data.bonusManaGeneration > 0 ? Data.bonusManaGeneration : 0;
     }

@@ -80,5 +80,9 @@ public sealed class Skill
             UpdateLevel();
     }
 
-    public string GetTextValue() => $"<color=#666666>{power:F1} -></color> {formulas.GetPower(Level + 1):F1}";
+    public string GetTextValue()
+    {
+        var (now, next) = InfoText.Apart(power, formulas.GetPower(Level + 1));
+        return $"<color=#666666>{now} -></color> {next}";
+    }
 }

@@ -81,8 +81,7 @@ public record struct PowerBonusTotalComponent(float powerBonus) : IAttributeComp
 
     public void UpdateValue(float value) { }
 
-    public readonly string GetInfo(float next) =>
-        Translate("TERM_ATTR_PB_TOTAL", $"{powerBonus * 100:F1}", $"{next * 100:F1}");
+    public readonly string GetInfo(float next) => Translate("TERM_ATTR_PB_TOTAL", Percents(powerBonus, next));
 }
 
 public record struct PowerPerCurrencyBonusComponent(float powerBonus) : IAttributeComponent<float>

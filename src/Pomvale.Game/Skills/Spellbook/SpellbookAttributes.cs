@@ -42,13 +42,26 @@ public record struct ManaCostReductionComponent(float reduction) : IAttributeCom
         Translate("TERM_ATTR_MANA_DISCOUNT", reduction.Percent(), next.Percent()) + "\n";
 }
 
+/// <summary>A factor on the mana regeneration, while the wizardry's burst lasts.</summary>
 public record struct ManaRegenMultComponent(float manaRegenMult, float currentManaRegenMult)
     : IAttributeComponent<float>
 {
     public void UpdateValue(float value) => manaRegenMult = value;
 
     public readonly string GetInfo(float next) =>
-        Translate("TERM_ATTR_MANA_REGEN", manaRegenMult.Plain(), next.Plain()) + "\n";
+        Translate("TERM_ATTR_MANA_REGEN_MULT", Sides(manaRegenMult, next)) + "\n";
+}
+
+/// <summary>
+/// What a full focus adds to the mana regeneration, as a share of it, and the factor that the focus gives just now.
+/// </summary>
+public record struct ManaRegenFocusComponent(float extra, float currentManaRegenMult) : IAttributeComponent<float>
+{
+    public void UpdateValue(float value) => extra = value;
+
+    /// <summary>Shown as the factor of a full focus.</summary>
+    public readonly string GetInfo(float next) =>
+        Translate("TERM_ATTR_MANA_REGEN_MULT", Sides(1 + extra, 1 + next)) + "\n";
 }
 
 public record struct SpellDurationComponent(float duration, float currentDuration) : IAttributeComponent<float>

@@ -37,7 +37,7 @@ public static class SpellbookSkillRules
 
     public static readonly SkillRule hermitFocus = SkillRule
         .For<HermitFocusMarker>()
-        .Line<ManaRegenMultComponent>(HermitFocus.GetMaxBonus)
+        .Line<ManaRegenFocusComponent>(HermitFocus.GetMaxBonus)
         .Line<SpellFocusEffectComponent>(HermitFocus.GetMaxEffect)
         .Line<GainPerClickComponent>(HermitFocus.GetFocusEffectGain);
 

@@ -72,6 +72,10 @@ public sealed class ResearchSystem(Engine engine, Singletons game) : UpdateSyste
             CheckNuts(other, Nuts);
 
         engine.World.Post<UpdateTicketMarker>().Set<UpdateResearchTimeMarker>();
-        engine.World.Post<UpdatePowerMarker>().Set<UpdateGoblinExpMarker>().Set<UpdateHermitExpRewardMarker>();
+        engine
+            .World.Post<UpdatePowerMarker>()
+            .Set<UpdateGoblinExpMarker>()
+            .Set<UpdateHermitExpRewardMarker>()
+            .Set<UpdateDwarfStatsMarker>();
     }
 }

@@ -38,13 +38,13 @@ sealed class ChallengeGrants(World world, Singletons game)
     public Entity GatherSpecificSkill(RewardType kind) =>
         skills.ToList().Find(skill => skill.Get<SkillDataComponent>().rewardType == kind);
 
-    List<RewardType> GatherOpenedSkills() =>
+    List<(RewardType, int)> GatherOpenedSkills() =>
         [
             .. skills
                 .ToList()
                 .Select(skill => skill.Get<SkillDataComponent>())
                 .Where(skill => skill.data.Level > 0)
-                .Select(skill => skill.rewardType),
+                .Select(skill => (skill.rewardType, skill.data.Exp)),
         ];
 
     RewardItem[] Grant(RewardItem item) =>

@@ -27,8 +27,12 @@ public sealed class IdleRewardInitSystem(
         else if (away > TimeSpan.Zero)
             Welcome(Math.Min(away.TotalSeconds, MostSeconds));
 
-        if (uncollected.Value is { } reward && (uncollected.IsPublished || !window.IsOpen))
+        if (uncollected.Value is not { } reward)
+            return;
+        if (uncollected.IsPublished || !window.IsOpen)
             Show(reward);
+        // Kept up while the window is open: the bars fill behind it, and Get counts them in.
+        Describe(reward);
     }
 
     void Welcome(double seconds)
@@ -47,17 +51,29 @@ public sealed class IdleRewardInitSystem(
 
     void Show(IdleReward reward)
     {
-        var (money, exp) = world.Single<IdleRewardComponent>();
-        money.SetParameter("PRESSES", reward.presses.Format());
-        Describe("GOBLIN_EXP", "RUN_LVL", game.GoblinStats, Experience.ForRunners(game, reward.goblinExp));
-        Describe("HERMIT_EXP", "HERM_LVL", game.HermitStats, Experience.ForHermit(game, reward.hermitExp));
+        world.Single<IdleRewardComponent>().reward.SetParameter("PRESSES", reward.presses.Format());
         window.Open();
+    }
 
-        void Describe(string amount, string level, Entity tracker, (int Level, float Leftover) reached)
+    void Describe(IdleReward reward)
+    {
+        var exp = world.Single<IdleRewardComponent>().expReward;
+        Line(("GOBLIN_EXP", "OLD_RUN_LVL", "NEW_RUN_LVL"), game.GoblinStats, reward.goblinExp, Experience.ForRunners);
+        Line(("HERMIT_EXP", "OLD_HERM_LVL", "NEW_HERM_LVL"), game.HermitStats, reward.hermitExp, Experience.ForHermit);
+
+        // The experience is what the bar of the level reached gains: all of it, or what is left over a level up.
+        void Line(
+            (string Gained, string Old, string New) names,
+            Entity tracker,
+            float gained,
+            Func<Singletons, double, (int Level, float Left)> climb
+        )
         {
-            exp.SetParameter(amount, reached.Leftover.Format());
-            exp.SetParameter("OLD_" + level, tracker.Level.Value.Plain());
-            exp.SetParameter("NEW_" + level, reached.Level.Plain());
+            var reached = climb(game, gained);
+            var isSameLevel = reached.Level == tracker.Level.Value;
+            exp.SetParameter(names.Gained, $"{(isSameLevel ? gained : reached.Left).Short()}");
+            exp.SetParameter(names.Old, $"{tracker.Level.Value}");
+            exp.SetParameter(names.New, $"{reached.Level}");
         }
     }
 }

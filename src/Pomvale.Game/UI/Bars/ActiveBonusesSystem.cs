@@ -23,7 +23,7 @@ public sealed class ActiveBonusesSystem(World world) : UpdateSystem
         foreach (var bar in goblinFocusBonus)
             Show(bar, goblinFocus, Charge(goblinFocus)).SetParameter("FACTOR", $"{power:F1}");
 
-        var regen = hermitFocus.Get<ManaRegenMultComponent>().currentManaRegenMult;
+        var regen = hermitFocus.Get<ManaRegenFocusComponent>().currentManaRegenMult;
         foreach (var bar in hermitFocusBonus)
             Show(bar, hermitFocus, Charge(hermitFocus)).SetParameter("FACTOR", $"{regen:F1}");
     }
