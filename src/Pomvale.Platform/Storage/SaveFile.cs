@@ -152,10 +152,7 @@ public sealed class SaveFile : IDisposable
     SaveCondition LoadFirstReadable()
     {
         var isDamaged = false;
-        foreach (
-            var (path, isBackup) in (ReadOnlySpan<(string, bool)>)
-                [(PathOf(FileName), false), (PathOf(BackupName), true)]
-        )
+        foreach (var path in (string[])[PathOf(FileName), PathOf(BackupName)])
         {
             if (!Path.Exists(path))
                 continue;
@@ -166,11 +163,11 @@ public sealed class SaveFile : IDisposable
             }
             if (!unreadable.Contains(path))
                 unreadable.Add(path);
-            if (isBackup)
-                return SaveCondition.BackupUnreadable;
             isDamaged = true;
         }
-        return isDamaged ? SaveCondition.Lost : SaveCondition.Sound;
+        if (!isDamaged)
+            return SaveCondition.Sound;
+        return unreadable.Contains(PathOf(BackupName)) ? SaveCondition.BackupUnreadable : SaveCondition.Lost;
     }
 
     void SetAsideUnreadable()
