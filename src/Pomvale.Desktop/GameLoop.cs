@@ -24,6 +24,7 @@ sealed class GameLoop(DesktopGame game, QuitSignals signals)
     public void Run()
     {
         signals.SaveFirst();
+        DisplayLoss.SaveFirst(engine);
         while (!events.QuitRequested && !signals.Received)
         {
             if (engine.IsPaused)

@@ -11,8 +11,11 @@ public enum SaveCondition
     /// <summary>The save was damaged and set aside; the one before it was loaded.</summary>
     RestoredFromBackup,
 
-    /// <summary>The save was damaged and set aside, and there was no sound backup.</summary>
+    /// <summary>The save was damaged and set aside, and there was no backup.</summary>
     Lost,
+
+    /// <summary>No save could be read, nor the backup before it, which was set aside too.</summary>
+    BackupUnreadable,
 }
 
 /// <summary>The save cannot be used safely. The message is a sentence for the player.</summary>
@@ -33,6 +36,12 @@ public sealed class SaveFile : IDisposable
 
     FileStream? claim;
 
+    /// <summary>Another copy has taken the save since this one began, and this one writes no more.</summary>
+    bool isOusted;
+
+    /// <summary>What could not be read and waits to be set aside, which a folder that cannot be written puts off.</summary>
+    readonly List<string> unreadable = [];
+
     SaveFile(string folder) => Folder = folder;
 
     public string Folder { get; }
@@ -44,7 +53,7 @@ public sealed class SaveFile : IDisposable
 
     string? loadedPath;
 
-    /// <exception cref="SaveUnavailableException">Another copy holds the save, or it is there but out of reach.</exception>
+    /// <exception cref="SaveUnavailableException">Another copy holds the save.</exception>
     public static SaveFile Open(string folder)
     {
         var file = new SaveFile(folder);
@@ -61,24 +70,19 @@ public sealed class SaveFile : IDisposable
             // A folder that cannot be written still lets the player play; each write tries again.
         }
 
-        try
-        {
-            file.Load();
-            return file;
-        }
-        catch (Exception error) when (IsFileError(error))
-        {
-            file.Dispose();
-            throw new SaveUnavailableException($"The save in {folder} cannot be opened, so it was left alone.", error);
-        }
+        file.Load();
+        return file;
     }
 
     /// <summary>Replaces the save and keeps the old one as the backup. On failure the old one stays.</summary>
     public bool TryWrite(IReadOnlyDictionary<string, object> entries)
     {
+        if (isOusted)
+            return false;
         try
         {
             Claim();
+            SetAsideUnreadable();
             text.ResetWrittenCount();
             SaveFormat.Write(text, entries);
             using (var draft = PlainFile.Create(PathOf(DraftName)))
@@ -91,6 +95,12 @@ public sealed class SaveFile : IDisposable
             else
                 File.Move(PathOf(DraftName), PathOf(FileName));
             return true;
+        }
+        catch (IOException error) when (IsHeldElsewhere(error))
+        {
+            // Its save is now the latest, and this copy's play must never overwrite it, even once it has quit.
+            isOusted = true;
+            return false;
         }
         catch (Exception)
         {
@@ -110,11 +120,15 @@ public sealed class SaveFile : IDisposable
 
     string PathOf(string name) => Path.Join(Folder, name);
 
+    /// <summary>
+    /// Takes the lock anew: deleting the folder takes the lock with it, and another copy may have started on the
+    /// folder since. The lock comes back with the first write, or the write is refused.
+    /// </summary>
     void Claim()
     {
         Directory.CreateDirectory(Folder);
-        if (claim is not null)
-            return;
+        claim?.Dispose();
+        claim = null;
         if (new FileInfo(PathOf(LockName)).LinkTarget is not null)
             File.Delete(PathOf(LockName));
         else if (Directory.Exists(PathOf(LockName)))
@@ -127,8 +141,22 @@ public sealed class SaveFile : IDisposable
     {
         // A folder can never be the backup, and one in its place would stop every save.
         if (Directory.Exists(PathOf(BackupName)))
-            SetAside(PathOf(BackupName));
-        var damaged = false;
+            unreadable.Add(PathOf(BackupName));
+        Condition = LoadFirstReadable();
+        try
+        {
+            SetAsideUnreadable();
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // A folder that cannot be written is played on all the same; the first write that it lets through sets
+            // them aside before it replaces anything.
+        }
+    }
+
+    SaveCondition LoadFirstReadable()
+    {
+        var isDamaged = false;
         foreach (var path in (string[])[PathOf(FileName), PathOf(BackupName)])
         {
             if (!Path.Exists(path))
@@ -136,13 +164,24 @@ public sealed class SaveFile : IDisposable
             if (Read(path, out var unread) is { } entries)
             {
                 (Loaded, UnreadEntries, loadedPath) = (entries, unread, path);
-                Condition = damaged ? SaveCondition.RestoredFromBackup : SaveCondition.Sound;
-                return;
+                return isDamaged ? SaveCondition.RestoredFromBackup : SaveCondition.Sound;
             }
-            SetAside(path);
-            damaged = true;
+            if (!unreadable.Contains(path))
+                unreadable.Add(path);
+            isDamaged = true;
         }
-        Condition = damaged ? SaveCondition.Lost : SaveCondition.Sound;
+        if (!isDamaged)
+            return SaveCondition.Sound;
+        return unreadable.Contains(PathOf(BackupName)) ? SaveCondition.BackupUnreadable : SaveCondition.Lost;
+    }
+
+    void SetAsideUnreadable()
+    {
+        foreach (var path in unreadable.ToList())
+        {
+            SetAside(path);
+            unreadable.Remove(path);
+        }
     }
 
     /// <summary>

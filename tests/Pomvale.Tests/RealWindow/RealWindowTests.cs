@@ -31,6 +31,22 @@ public class RealWindowTests
     }
 
     [LinuxDesktopFact]
+    public void Every_click_is_in_the_save_when_the_display_goes_away_under_the_game()
+    {
+        using var desktop = new VirtualDesktop();
+        var game = desktop.Play();
+        for (var i = 0; i < 20; i++)
+            desktop.Do("mousedown", "1", "mouseup", "1", "sleep", "0.1");
+        Thread.Sleep(1000);
+        desktop.EndDisplay();
+
+        VirtualDesktop.Finish(game);
+        Assert.Equal(20, desktop.Folder.Read()!.Number("currency"));
+        Assert.Contains("saved and stopped", game.StandardError.ReadToEnd());
+        Assert.False(File.Exists(desktop.Folder.PathOf(CrashLog.FileName)));
+    }
+
+    [LinuxDesktopFact]
     public void A_held_pointer_pays_by_game_time_however_slow_the_frames_and_a_kill_loses_five_seconds_at_most()
     {
         using var desktop = new VirtualDesktop();

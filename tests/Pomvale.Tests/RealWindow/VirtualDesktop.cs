@@ -64,6 +64,13 @@ sealed class VirtualDesktop : IDisposable
     public string WindowOf(Process game) =>
         Encoding.ASCII.GetString(Ask("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{game.Id}")).Trim();
 
+    /// <summary>Kills the display server, as a crash of it or the end of a session would.</summary>
+    public void EndDisplay()
+    {
+        started[0].Kill();
+        started[0].WaitForExit();
+    }
+
     public void Signal(Process process, string signal) => Finish(Start("kill", [$"-{signal}", $"{process.Id}"]));
 
     public SavedGame WaitForSave(Func<SavedGame, bool> condition, Action? meanwhile = null)
@@ -85,7 +92,8 @@ sealed class VirtualDesktop : IDisposable
         foreach (var process in started.Skip(1))
             process.Kill();
         // Asked rather than killed, the server takes its socket with it.
-        Signal(started[0], "TERM");
+        if (!started[0].HasExited)
+            Signal(started[0], "TERM");
         started.ForEach(process => process.WaitForExit());
         started.ForEach(process => process.Dispose());
         Folder.Dispose();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Pomvale.Desktop;
 
 namespace Pomvale.Tests;
@@ -23,6 +24,7 @@ public class OddSaveFolderTests
         ["a link to itself"] = path => File.CreateSymbolicLink(path, path),
         ["a folder"] = path => Directory.CreateDirectory(Path.Join(path, "inside")),
         ["a link to a folder"] = path => File.CreateSymbolicLink(path, Path.GetDirectoryName(path)!),
+        ["100,000 deep"] = path => File.WriteAllText(path, new string('[', 100_000) + new string(']', 100_000)),
     };
 
     public static TheoryData<string> NoSaveNames => [.. NoSaves.Keys];
@@ -51,6 +53,64 @@ public class OddSaveFolderTests
         game.Restart();
         Assert.Equal(1270, game.Money);
         Assert.DoesNotContain("Save restored", game.Texts);
+    }
+
+    [Theory]
+    [MemberData(nameof(NoSaveNames))]
+    public void Whatever_stands_in_place_of_the_backup_of_a_damaged_save_is_set_aside_and_told_of_as_unreadable(
+        string odd
+    )
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var game = new TestGame(new SavedGame { ["currency"] = 7 });
+        game.Crash(() =>
+        {
+            File.WriteAllText(game.Folder.PathOf(SaveFile.FileName), "{");
+            File.Delete(game.Folder.PathOf(SaveFile.BackupName));
+            NoSaves[odd](game.Folder.PathOf(SaveFile.BackupName));
+        });
+
+        Assert.Equal(0, game.Money);
+        Assert.Contains("Save damaged", game.Texts);
+        Assert.Contains(game.Texts, text => text.Contains("nor the backup before it could be read"));
+        Assert.True(Path.Exists(game.Folder.PathOf("preferences.damaged-2.json")));
+        game.Click("Continue");
+        game.HoldButton(6);
+        Assert.DoesNotContain("Cannot save", game.Texts);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_read_only_folder_with_a_damaged_save_plays_on_the_backup_and_sets_the_save_aside_once_it_can()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var game = new TestGame(SavedGame.Early.With("cursor.level", 0).WithRunners(0));
+        game.Engine.Quit();
+        using var readOnly = new ReadOnlyFolder(game.Folder.Path);
+        game.Crash(() =>
+        {
+            File.WriteAllText(game.Folder.PathOf(SaveFile.FileName), "{");
+            readOnly.Close();
+        });
+
+        Assert.Equal(1240, game.Money);
+        Assert.Contains("Save restored", game.Texts);
+        game.Click("Continue");
+        game.HoldButton(6);
+        // The write fails on another core, which a busy machine may not have got round to yet.
+        game.Engine.Saves.Flush();
+        game.Wait(0.5);
+        Assert.Contains("Cannot save", game.Texts);
+        Assert.Equal("{", File.ReadAllText(game.Folder.PathOf(SaveFile.FileName)));
+
+        readOnly.Dispose();
+        var played = game.Money;
+        Assert.True(played > 1240);
+        game.Restart();
+        Assert.Equal(played, game.Money);
+        Assert.Equal("{", File.ReadAllText(game.Folder.PathOf("preferences.damaged-1.json")));
     }
 
     [Fact]
@@ -145,6 +205,35 @@ public class OddSaveFolderTests
             Assert.Equal(("someone else's", false), (File.ReadAllText(kept), File.Exists(missing)));
         }
         Assert.Equal(67, game.Money);
+    }
+
+    /// <summary>
+    /// Keeps anything in a folder from being made, renamed or deleted while it is closed. The mode is not enough for
+    /// the superuser, whom only the folder's immutable flag stops.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    sealed class ReadOnlyFolder(string path) : IDisposable
+    {
+        const UnixFileMode Open = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        bool isClosed;
+
+        public void Close()
+        {
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            if (Environment.IsPrivilegedProcess)
+                Run("chattr", "+i", path);
+            isClosed = true;
+        }
+
+        public void Dispose()
+        {
+            if (!isClosed)
+                return;
+            if (Environment.IsPrivilegedProcess)
+                Run("chattr", "-i", path);
+            File.SetUnixFileMode(path, Open);
+            isClosed = false;
+        }
     }
 
     static void Sparse(string path, long length)

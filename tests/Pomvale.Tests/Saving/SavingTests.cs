@@ -121,6 +121,11 @@ public class SavingTests
         AwaitSave();
         Assert.Equal("37", game.Folder.Read()!["currency"]);
 
+        // A failure after a success is news again.
+        Directory.CreateDirectory(game.Folder.PathOf(SaveFile.DraftName));
+        AwaitSave();
+        Assert.Contains("Cannot save", game.Texts);
+
         void AwaitSave()
         {
             game.Wait(5);

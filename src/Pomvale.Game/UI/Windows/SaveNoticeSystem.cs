@@ -6,8 +6,8 @@ public record struct SaveNoticeComponent(Label title, Label text);
 public struct SaveNoticeMarker;
 
 /// <summary>
-/// Tells the player, once each, that the save was damaged, that some of it could not be read, and that it cannot be
-/// written.
+/// Tells the player, once each, that the save was damaged and that some of it could not be read, and once in each run
+/// of failures that it cannot be written.
 /// </summary>
 public sealed class SaveNoticeSystem(Engine engine) : UpdateSystem
 {
@@ -22,14 +22,25 @@ public sealed class SaveNoticeSystem(Engine engine) : UpdateSystem
     public override void OnAwake()
     {
         UI.InitializeWindow<SaveNoticeMarker>();
-        if (engine.Saves.ConditionAtStart == SaveCondition.RestoredFromBackup)
-            Tell("Save restored", "TERM_SAVE_RESTORED");
-        else if (engine.Saves.ConditionAtStart == SaveCondition.Lost)
-            Tell("Save damaged", "TERM_SAVE_LOST");
+        switch (engine.Saves.ConditionAtStart)
+        {
+            case SaveCondition.RestoredFromBackup:
+                Tell("Save restored", "TERM_SAVE_RESTORED");
+                break;
+            case SaveCondition.Lost:
+                Tell("Save damaged", "TERM_SAVE_LOST");
+                break;
+            case SaveCondition.BackupUnreadable:
+                Tell("Save damaged", "TERM_SAVE_BACKUP_UNREADABLE");
+                break;
+        }
     }
 
     public override void OnUpdate(float deltaTime)
     {
+        // A write that succeeds ends the run of failures, and the next one is news.
+        if (!engine.Saves.IsFailing)
+            hasToldOfFailure = false;
         if (idleWindows.IsEmpty)
             return;
         if (!hasToldOfUnread && engine.Preferences.UnreadEntries > 0)
