@@ -37,7 +37,7 @@ public sealed class SaveFile : IDisposable
     FileStream? claim;
 
     /// <summary>Another copy has taken the save since this one began, and this one writes no more.</summary>
-    bool isOusted;
+    volatile bool isOusted;
 
     /// <summary>What could not be read and waits to be set aside, which a folder that cannot be written puts off.</summary>
     readonly List<string> unreadable = [];
@@ -46,6 +46,9 @@ public sealed class SaveFile : IDisposable
 
     public string Folder { get; }
     public SaveCondition Condition { get; private set; }
+
+    /// <summary>Whether another copy has taken the save since this one began, so that this one writes no more.</summary>
+    public bool IsOusted => isOusted;
     public IReadOnlyDictionary<string, object> Loaded { get; private set; } = new Dictionary<string, object>();
 
     /// <summary>How many entries of the loaded save could not be read, and so were left out.</summary>

@@ -22,6 +22,9 @@ public sealed class SaveKeeper(SaveFile file) : IDisposable
     /// <summary>Whether the latest write failed. The next save tries again.</summary>
     public bool IsFailing => isFailing;
 
+    /// <summary>Whether another copy has taken the save, so that every write from here on fails.</summary>
+    public bool IsOusted => file.IsOusted;
+
     /// <summary>Asks for a save at the end of this frame.</summary>
     public void Request() => isRequested = true;
 

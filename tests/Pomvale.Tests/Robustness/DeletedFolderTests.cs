@@ -27,6 +27,7 @@ public class DeletedFolderTests
             game.Engine.Saves.Flush();
             game.Wait(0.5);
             Assert.Contains("Cannot save", game.Texts);
+            Assert.Contains(game.Texts, text => text.StartsWith("Another copy of the game has started on this save"));
         }
 
         game.Engine.Quit();

@@ -51,7 +51,7 @@ public sealed class SaveNoticeSystem(Engine engine) : UpdateSystem
         else if (!hasToldOfFailure && engine.Saves.IsFailing)
         {
             hasToldOfFailure = true;
-            Tell("Cannot save", "TERM_SAVE_FAILED");
+            Tell("Cannot save", engine.Saves.IsOusted ? "TERM_SAVE_TAKEN" : "TERM_SAVE_FAILED");
         }
     }
 
