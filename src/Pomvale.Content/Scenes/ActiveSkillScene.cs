@@ -33,7 +33,12 @@ static class ActiveSkillScene
     public static SceneObject CoinTarget(Widget moneyPanel) =>
         new SceneObject("Coin target").Attach(new Collider(new Vector3(0.4f)), new Behind(moneyPanel));
 
-    static SceneObject Flying(SceneObject item) => item.With(new TransformComponent(item));
+    /// <summary>Something the skills throw about the button, which only the valley's views draw.</summary>
+    static SceneObject Flying(SceneObject item)
+    {
+        item.SeenIn = CameraScene.Valley;
+        return item.With(new TransformComponent(item));
+    }
 
     sealed class Behind(Widget widget) : Behaviour
     {
@@ -56,7 +61,11 @@ static class ActiveSkillScene
             {
                 PlaysOnEnable = true,
             };
-            Engine.Scene.Add(new SceneObject("Blast").At(0, 0.5f, 0).Attach(blast, new Fleeting()));
+            Engine.Scene.Add(
+                new SceneObject("Blast") { SeenIn = CameraScene.Valley }
+                    .At(0, 0.5f, 0)
+                    .Attach(blast, new Fleeting())
+            );
         }
     }
 
