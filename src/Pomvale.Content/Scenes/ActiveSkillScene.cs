@@ -14,6 +14,7 @@ static class ActiveSkillScene
     public static readonly Template<SceneObject> Fist = new(() =>
         Flying(new SceneObject("Fist", SkillModels.FallingFist) { ShadowRadius = 1.6f })
             .Add(new SceneObject("Beam", SkillModels.Beam))
+            .Add(new SceneObject("Landing", SkillModels.Landing).Attach(new Heralding()))
             .Attach(new Impact())
             .With<MidasComponent>()
     );
@@ -46,6 +47,27 @@ static class ActiveSkillScene
 
         protected override void Update(float deltaTime) =>
             Object.Position = Engine.Camera.ScreenToWorld(widget.Bounds.Center * Engine.Canvas.Scale, Depth);
+    }
+
+    /// <summary>Holds a light on the button's top while the fist comes down, which swells and brightens as it nears.</summary>
+    sealed class Heralding : Behaviour
+    {
+        /// <summary>Just over the cap, whose top is at 0.7.</summary>
+        static readonly Vector3 Spot = new(0, 0.72f, 0);
+
+        float elapsed;
+
+        protected override void Awake() => Object.Position = Spot;
+
+        protected override void Update(float deltaTime) => elapsed += deltaTime;
+
+        protected override void BeforeDraw()
+        {
+            var nearing = MathF.Min(1, elapsed / MidasFistSystem.FallSeconds);
+            Object.Position = Spot;
+            Object.LocalScale = new Vector3(0.6f + 0.5f * nearing);
+            Object.Tint = Color.White.Faded(0.3f + 0.7f * nearing * nearing);
+        }
     }
 
     /// <summary>Leaves a golden blast where the fist has gone.</summary>
