@@ -20,6 +20,7 @@ sealed partial class Tour
             SavedGame.Busy.With("bankCap.level", 180).With("bankGain.level", 60).WithResearch("ticketCap", 2),
             Buildings
         );
+        Play(SavedGame.Busy.WithSkills(40, "multiMeteor"), TownInMeteorStorm);
         Play(SavedGame.Busy, MergeField);
         Play(SavedGame.Busy, ActiveSkills);
         Play(
@@ -93,6 +94,27 @@ sealed partial class Tour
         Save("lab-researching");
     }
 
+    /// <summary>The town opened while a shower of meteors falls on the button: it shows none of them.</summary>
+    void TownInMeteorStorm(Singletons game)
+    {
+        player.Click("Hermit");
+        player.Click("Meteor");
+        player.Click("Close");
+        var falling = World.With<MeteorComponent>().ToFilter();
+        player.WaitUntil(() =>
+        {
+            ref var hermit = ref game.Hermit.Get<HermitDataComponent>();
+            hermit.currentMana = hermit.totalMana;
+            return falling.Count > 4;
+        });
+        player.Wait(0.3);
+        Save("meteor-storm");
+        player.Click(player.Button("City"));
+        Save("town-opening-in-meteor-storm");
+        player.Wait(0.6);
+        Save("town-in-meteor-storm");
+    }
+
     void MergeField(Singletons game)
     {
         player.Click("City");
@@ -114,8 +136,10 @@ sealed partial class Tour
         Visit("CARDS", "cards");
         player.Click("Close");
         player.Click(player.Button(SkillFormulas.MidasFist.Key));
-        // The fall speeds up, so the fist is in view only in its last moments.
-        player.Wait(2.9);
+        // The fall speeds up, so the fist is in view only in its last moments; before them, what heralds it.
+        player.Wait(1.2);
+        Save("fist-coming");
+        player.Wait(1.7);
         Save("fist");
         player.Wait(0.42);
         Save("fist-coins");

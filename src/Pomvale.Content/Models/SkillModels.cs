@@ -27,12 +27,45 @@ static class SkillModels
         return new Shape().Add(turned, At(0, ButtonTop - lowest, 0));
     });
 
-    /// <summary>The light that goes ahead of the fist. It stops short of the knuckles, which it would veil.</summary>
+    /// <summary>
+    /// The light that goes ahead of the fist, down to the button: a soft shaft that fades to nothing at its sides and
+    /// at both ends, brightest where it falls. It faces −z, as every view of the button looks along +z, and stops short
+    /// of the knuckles, which it would veil.
+    /// </summary>
     public static readonly Mesh Beam = new(() =>
-        new Shape().Lathe(Material.Glowing(Paints.Gold.Faded(0.3f)), At(0, 0, 0), 12, (0.9f, -10), (0.62f, 0.66f))
+    {
+        (float X, float Light)[] across = [(-0.8f, 0), (-0.35f, 0.5f), (0, 1), (0.35f, 0.5f), (0.8f, 0)];
+        (float Y, float Light)[] along =
+        [
+            (-10.3f, 0),
+            (-9.6f, 0.55f),
+            (-8.4f, 0.4f),
+            (-4, 0.2f),
+            (0, 0.08f),
+            (0.6f, 0),
+        ];
+        var shape = new Shape();
+        for (var i = 1; i < across.Length; i++)
+        for (var j = 1; j < along.Length; j++)
+            shape.Gradient(Corner(i, j - 1), Corner(i - 1, j - 1), Corner(i - 1, j), Corner(i, j));
+        return shape;
+
+        (Vector3, Material) Corner(int i, int j) =>
+            (
+                new Vector3(across[i].X, along[j].Y, 0),
+                Material.Glowing(Paints.Gold.Faded(across[i].Light * along[j].Light))
+            );
+    })
+    {
+        Blend = Blend.Additive,
+    };
+
+    /// <summary>A pool of light on the button's top, where the fist will land.</summary>
+    public static readonly Mesh Landing = new(() =>
+        new Shape().Halo(Material.Glowing(Paints.Gold), At(0, 0, 0), 20, (0, 0.6f), (0.45f, 0.35f), (1, 0))
     )
     {
-        Blend = Blend.Translucent,
+        Blend = Blend.Additive,
     };
 
     /// <summary>Stands on its edge, its faces to ±z, with a raised middle and a star struck on each.</summary>

@@ -14,6 +14,7 @@ static class ActiveSkillScene
     public static readonly Template<SceneObject> Fist = new(() =>
         Flying(new SceneObject("Fist", SkillModels.FallingFist) { ShadowRadius = 1.6f })
             .Add(new SceneObject("Beam", SkillModels.Beam))
+            .Add(new SceneObject("Landing", SkillModels.Landing).Attach(new Heralding()))
             .Attach(new Impact())
             .With<MidasComponent>()
     );
@@ -33,7 +34,12 @@ static class ActiveSkillScene
     public static SceneObject CoinTarget(Widget moneyPanel) =>
         new SceneObject("Coin target").Attach(new Collider(new Vector3(0.4f)), new Behind(moneyPanel));
 
-    static SceneObject Flying(SceneObject item) => item.With(new TransformComponent(item));
+    /// <summary>Something the skills throw about the button, which only the valley's views draw.</summary>
+    static SceneObject Flying(SceneObject item)
+    {
+        item.SeenIn = CameraScene.Valley;
+        return item.With(new TransformComponent(item));
+    }
 
     sealed class Behind(Widget widget) : Behaviour
     {
@@ -41,6 +47,27 @@ static class ActiveSkillScene
 
         protected override void Update(float deltaTime) =>
             Object.Position = Engine.Camera.ScreenToWorld(widget.Bounds.Center * Engine.Canvas.Scale, Depth);
+    }
+
+    /// <summary>Holds a light on the button's top while the fist comes down, which swells and brightens as it nears.</summary>
+    sealed class Heralding : Behaviour
+    {
+        /// <summary>Just over the cap, whose top is at 0.7.</summary>
+        static readonly Vector3 Spot = new(0, 0.72f, 0);
+
+        float elapsed;
+
+        protected override void Awake() => Object.Position = Spot;
+
+        protected override void Update(float deltaTime) => elapsed += deltaTime;
+
+        protected override void BeforeDraw()
+        {
+            var nearing = MathF.Min(1, elapsed / MidasFistSystem.FallSeconds);
+            Object.Position = Spot;
+            Object.LocalScale = new Vector3(0.6f + 0.5f * nearing);
+            Object.Tint = Color.White.Faded(0.3f + 0.7f * nearing * nearing);
+        }
     }
 
     /// <summary>Leaves a golden blast where the fist has gone.</summary>
@@ -56,7 +83,11 @@ static class ActiveSkillScene
             {
                 PlaysOnEnable = true,
             };
-            Engine.Scene.Add(new SceneObject("Blast").At(0, 0.5f, 0).Attach(blast, new Fleeting()));
+            Engine.Scene.Add(
+                new SceneObject("Blast") { SeenIn = CameraScene.Valley }
+                    .At(0, 0.5f, 0)
+                    .Attach(blast, new Fleeting())
+            );
         }
     }
 

@@ -2,6 +2,12 @@ namespace Pomvale.Content.Scenes;
 
 static class CameraScene
 {
+    /// <summary>
+    /// The view of the play round the button: meteors, the fist and its coins, the runners. The town's view draws
+    /// everything but that, which would fall through its foreground; it plays on there all the same, unseen.
+    /// </summary>
+    public const uint Valley = 1;
+
     static readonly CameraPose Casual = new(new Vector3(0, 5.4f, -10.4f), new Vector3(0, 1.5f, 0.9f));
     static readonly CameraPose Focused = new(new Vector3(0, 5.3f, -10), new Vector3(0, 1.4f, 0.9f));
     static readonly CameraPose Challenge = new(
@@ -23,7 +29,7 @@ static class CameraScene
             Rig<ButtonCameraMarker>(new VirtualCamera(Casual) { Priority = CameraSystem.MainPriority }),
             Rig<FocusedCameraMarker>(focused).Attach(new BesideDock(focused, HermitScene.InSight)),
             Rig<TownCameraMarker>(new VirtualCamera(Challenge)),
-            Rig<TownMarker>(new VirtualCamera(Town)),
+            Rig<TownMarker>(new VirtualCamera(Town) { Sees = ~Valley }),
             Rig<MergeMarker>(new VirtualCamera(Merge))
         );
     }

@@ -41,7 +41,7 @@ static class HermitScene
 
     public static ObjectPool Meteors() =>
         new(_ =>
-            new SceneObject("Meteor", Sparks.Meteor) { ShadowRadius = 0.6f }
+            new SceneObject("Meteor", Sparks.Meteor) { ShadowRadius = 0.6f, SeenIn = CameraScene.Valley }
                 .As(out var meteor)
                 .Add(Sparks.Halo(Paints.Fire.Faded(0.6f), radius: 1.1f))
                 .Attach(SpellEffects.MeteorTrail())
@@ -49,7 +49,12 @@ static class HermitScene
         );
 
     public static ObjectPool Explosions() =>
-        new(pool => new SceneObject("Explosion").Attach(SpellEffects.Explosion(), new FXCallback(pool)));
+        new(pool =>
+            new SceneObject("Explosion") { SeenIn = CameraScene.Valley }.Attach(
+                SpellEffects.Explosion(),
+                new FXCallback(pool)
+            )
+        );
 
     /// <summary>His bar at his feet and the tip of his hat, which the camera keeps in the picture.</summary>
     public static IReadOnlyList<Vector3> InSight => [ManaBarSpot, Spot with { Y = 2.5f }];
@@ -76,7 +81,7 @@ static class HermitScene
 
     static SceneObject Effect<TSpell>(ParticleEffect particles, float height)
         where TSpell : struct =>
-        new SceneObject(typeof(TSpell).Name)
+        new SceneObject(typeof(TSpell).Name) { SeenIn = CameraScene.Valley }
             .At(Spot with { Y = height })
             .Attach(particles, new SkillEffectProvider(particles))
             .With<TSpell>();

@@ -62,6 +62,7 @@ static class Runners
     static SceneObject Build()
     {
         var runner = Figure(out var animator, out var skin, out var helmets);
+        runner.SeenIn = CameraScene.Valley;
         return runner
             .Attach(new JumpPose(animator))
             .With(

@@ -5,7 +5,7 @@ namespace Pomvale.Desktop.Rendering;
 /// <summary>
 /// Gathers instances of meshes and draws them lit. Faces are flat, so all the light is worked out per vertex.
 /// </summary>
-sealed class MeshRenderer(GL gl)
+sealed class MeshRenderer(GL gl) : IMeshQueue
 {
     const int TrianglesPerSending = 7000;
 

@@ -1,7 +1,15 @@
 namespace Pomvale.Desktop.Rendering;
 
-/// <summary>Walks the scene and hands the mesh renderer every object, shadow and particle in it.</summary>
-sealed class SceneCollector(MeshRenderer meshes)
+/// <summary>Where the meshes of a picture go to be drawn.</summary>
+interface IMeshQueue
+{
+    void Add(Mesh mesh, in Matrix4x4 place, Color tint, Color emission = default);
+}
+
+/// <summary>
+/// Walks the scene and hands the mesh renderer every object, shadow and particle in it that the camera's view draws.
+/// </summary>
+sealed class SceneCollector(IMeshQueue meshes)
 {
     /// <summary>Just clear of the ground and of whatever is laid into it.</summary>
     const float ShadowHeight = 0.035f;
@@ -18,6 +26,7 @@ sealed class SceneCollector(MeshRenderer meshes)
     Color shadow;
     Matrix4x4 toCamera;
     ViewVolume view;
+    uint sees;
 
     public List<(WorldLabel Label, Vector3 Position)> Labels { get; } = [];
 
@@ -27,6 +36,7 @@ sealed class SceneCollector(MeshRenderer meshes)
         shadow = scene.Atmosphere.Shadow;
         toCamera = Shape.At(0, 0, 0, pitch: -90) * Matrix4x4.CreateFromQuaternion(camera.Rotation);
         view = new ViewVolume(camera.ViewProjection);
+        sees = camera.Sees;
         Visit(scene.Root, Matrix4x4.Identity);
         // Big texts are the rare ones, and must not be lost behind a stream of small ones.
         Labels.Sort(
@@ -36,6 +46,8 @@ sealed class SceneCollector(MeshRenderer meshes)
 
     void Visit(SceneObject item, in Matrix4x4 parent)
     {
+        if ((item.SeenIn & sees) == 0)
+            return;
         var place = item.LocalMatrix * parent;
         if (item.ShadowRadius > 0 && !view.Excludes(place.Translation.Flat(), item.ShadowRadius))
             AddShadow(item.ShadowRadius * place.X.Length(), place.Translation);

@@ -1,6 +1,9 @@
 namespace Pomvale.Platform.Scenes;
 
-/// <summary>The one real camera. It glides to whichever virtual camera has the highest priority.</summary>
+/// <summary>
+/// The one real camera. It glides to whichever virtual camera has the highest priority, or cuts to one that draws other
+/// things than the one it leaves.
+/// </summary>
 public sealed class MainCamera(Screen screen)
 {
     const float NearPlane = 0.5f;
@@ -19,6 +22,9 @@ public sealed class MainCamera(Screen screen)
     public VirtualCamera? Live { get; private set; }
     public CameraPose Pose { get; private set; } = new(-Vector3.UnitZ, Vector3.Zero);
     public bool IsBlending => blend < 1;
+
+    /// <summary>The views whose objects the view shown draws.</summary>
+    public uint Sees => Live?.Sees ?? VirtualCamera.AllViews;
     public Quaternion Rotation => Geometry.LookRotation(Pose.Target - Pose.Position);
     public Matrix4x4 ViewProjection => Matrix4x4.CreateLookAt(Pose.Position, Pose.Target, Vector3.UnitY) * Projection;
 
@@ -70,8 +76,9 @@ public sealed class MainCamera(Screen screen)
         if (best is null)
             return;
 
+        // A glide between views that draw different things would show them pop in or out on the way: it cuts.
         if (Live is not null && best != Live)
-            (blendStart, blend) = (Pose, 0);
+            (blendStart, blend) = (Pose, best.Sees == Live.Sees ? 0 : 1);
         Live = best;
         blend = MathF.Min(1, blend + deltaTime / BlendSeconds);
         Pose = IsBlending ? CameraPose.Lerp(blendStart, best.Pose, Geometry.SmoothStep(blend)) : best.Pose;

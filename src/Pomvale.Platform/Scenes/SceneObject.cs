@@ -17,6 +17,11 @@ public class SceneObject(string name, Mesh? mesh = null) : Node(name)
     /// <summary>How far it and its children reach. Given that, it is not drawn while it is out of view.</summary>
     public float? CullingRadius { get; init; }
 
+    /// <summary>
+    /// The views that draw it and what it carries, one bit each, as cameras see them. Elsewhere it plays on unseen.
+    /// </summary>
+    public uint SeenIn { get; set; } = VirtualCamera.AllViews;
+
     /// <summary>The physics layer of its colliders, 0 to 31.</summary>
     public int Layer { get; set; }
 

@@ -17,8 +17,14 @@ public readonly record struct CameraPose(Vector3 Position, Vector3 Target, float
 /// <summary>A view the main camera can take. It takes the one with the highest priority.</summary>
 public sealed class VirtualCamera(CameraPose pose) : Behaviour
 {
+    /// <summary>Every view, one bit each: what an object is drawn in, and what a camera draws, unless narrowed.</summary>
+    public const uint AllViews = uint.MaxValue;
+
     public CameraPose Pose { get; set; } = pose;
     public int Priority { get; set; }
+
+    /// <summary>The views whose objects it draws, as bits of <see cref="SceneObject.SeenIn"/>.</summary>
+    public uint Sees { get; init; } = AllViews;
 
     protected override void OnEnable() => Engine.Camera.Add(this);
 

@@ -57,6 +57,33 @@ public class ActiveSkillTests
                 .Select(vertex => vertex with { Position = Vector3.Transform(vertex.Position, part.Place) });
     }
 
+    [Fact]
+    public void What_heralds_the_fist_is_light_that_fades_to_nothing_at_its_edges_and_ends()
+    {
+        using var game = Ready(new SavedGame { ["dwarf.level"] = 1 });
+        game.Click("Midas Fist");
+        var fist = game.All<MidasComponent>()[0].Get<TransformComponent>().transform;
+        var lights = fist.Descendants().OfType<SceneObject>().Select(part => part.Mesh).OfType<Mesh>();
+        lights = [.. lights.Where(mesh => mesh.Blend != Blend.Opaque)];
+        Assert.NotEmpty(lights);
+        foreach (var light in lights)
+        {
+            // It adds its glow to what is behind it, rather than laying a pale veil over it.
+            Assert.Equal(Blend.Additive, light.Blend);
+            var corners = light.Build().Vertices.ToArray();
+            var widest = corners.Max(Across);
+            var (low, high) = (corners.Min(corner => corner.Position.Y), corners.Max(corner => corner.Position.Y));
+            var outline = corners.Where(corner =>
+                Across(corner) > widest - 1e-3f
+                || (high > low && (corner.Position.Y < low + 1e-3f || corner.Position.Y > high - 1e-3f))
+            );
+            Assert.All(outline, corner => Assert.Equal(0, Color.Unpack(corner.Rgba).A, 0.01));
+        }
+
+        // How far from its axis: across the picture, and for one that lies flat, across the ground too.
+        static float Across(Vertex corner) => new Vector2(corner.Position.X, corner.Position.Z).Length();
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(3.5, true)]

@@ -5,7 +5,7 @@ namespace Pomvale.Features.ActiveSkills;
 /// </summary>
 public sealed class MidasFistSystem(Engine engine, Template<SceneObject> coin) : UpdateSystem
 {
-    const float FallSeconds = 3;
+    public const float FallSeconds = 3;
     const int Coins = 50;
 
     readonly Filter newFists = engine.World.With<MidasComponent, TransformComponent>().Without<ProcessedMarker>();
