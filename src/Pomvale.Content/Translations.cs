@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Pomvale.Content;
@@ -36,6 +37,7 @@ public static class Translations
     {
         foreach (var ((name, _), terms) in All.Zip(texts))
             engine.Localizer.AddLanguage(name, terms);
+        engine.Typesetter.LineBreaker.AddThaiWords(ThaiWords());
         engine.Localizer.CurrentLanguage = StartLanguage(engine.Preferences);
     }
 
@@ -47,6 +49,15 @@ public static class Translations
         var system = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
         return All.FirstOrDefault(language => language.Code == system).Name ?? All[0].Name;
     }
+
+    /// <summary>The words of the Thai texts, between which a line of Thai may end.</summary>
+    static string[] ThaiWords() =>
+        Encoding
+            .UTF8.GetString(
+                Embedded.Read("Locales/th.words")
+                    ?? throw new InvalidOperationException("The game has no Thai words in Locales/th.words.")
+            )
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     static Dictionary<string, string> Load(string code)
     {

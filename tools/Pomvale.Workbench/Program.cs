@@ -17,6 +17,9 @@ switch (args)
     case ["bundle", var source, var bundle]:
         File.WriteAllBytes(bundle, BundleWriter.Pack(File.ReadAllText(source)));
         return 0;
+    case ["thai-words", var texts, var list]:
+        File.WriteAllLines(list, ThaiWords.Of(File.ReadAllText(texts)));
+        return 0;
     case ["playthrough", .. var saves] when saves.Length < 2:
         PlayThroughRun.Run(saves.FirstOrDefault());
         return 0;
@@ -40,7 +43,7 @@ switch (args)
         return MonkeyRun.Run(int.Parse(seed), int.Parse(seeds), long.Parse(steps), start);
     default:
         Console.Error.WriteLine(
-            "Usage: bench [long [HOURS]] | bundle SOURCE BUNDLE | playthrough [SAVES FOLDER] | screens FOLDER [WIDTHxHEIGHT] [LANGUAGE]"
+            "Usage: bench [long [HOURS]] | bundle SOURCE BUNDLE | thai-words TEXTS LIST | playthrough [SAVES FOLDER] | screens FOLDER [WIDTHxHEIGHT] [LANGUAGE]"
                 + " | errands prepare SAVE | errands play FOLDER"
                 + " | monkey FIRST-SEED SEEDS STEPS empty|busy|SAVE"
         );

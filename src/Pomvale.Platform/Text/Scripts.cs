@@ -15,9 +15,6 @@ enum Direction
 /// <summary>What the typesetter needs to know of the world's scripts.</summary>
 static class Scripts
 {
-    const string Closing =
-        "、。，．・：；？！）」』】〕〉》｝］ー々ゝゞヽヾぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
-    const string Opening = "（「『【〔〈《｛［";
     const string Mirrored = "()[]{}<>«»";
 
     public static bool IsRightToLeft(Rune rune) =>
@@ -44,17 +41,6 @@ static class Scripts
                 or UnicodeCategory.SpacingCombiningMark
                 or UnicodeCategory.EnclosingMark
                 or UnicodeCategory.Format;
-
-    /// <summary>Whether a line may end between two letters that have no space between them.</summary>
-    public static bool CanBreakBetween(Rune before, Rune after)
-    {
-        if (Attaches(after))
-            return false;
-        if (IsWide(before) && IsWide(after))
-            return !Closing.Contains(after.ToString()) && !Opening.Contains(before.ToString());
-        // Without a dictionary, Thai breaks between clusters: a consonant or a leading vowel starts one.
-        return IsThai(before) && IsThai(after) && StartsThaiCluster(after) && !IsLeadingThaiVowel(before);
-    }
 
     public static Direction DirectionOf(Rune rune) =>
         IsRightToLeft(rune) ? Direction.RightToLeft
@@ -100,8 +86,4 @@ static class Scripts
 
     static bool IsDigit(Rune rune) =>
         rune.Value is (>= '0' and <= '9') or (>= 0x0660 and <= 0x0669) or (>= 0x06F0 and <= 0x06F9);
-
-    static bool StartsThaiCluster(Rune rune) => rune.Value is (>= 0x0E01 and <= 0x0E2E) || IsLeadingThaiVowel(rune);
-
-    static bool IsLeadingThaiVowel(Rune rune) => rune.Value is >= 0x0E40 and <= 0x0E44;
 }

@@ -26,7 +26,11 @@ public sealed class Typesetter(ITextMeasurer measurer)
         Direction Direction = Direction.LeftToRight
     )
     {
-        public bool CanBreakAfter { get; init; }
+        public LineBreak BreakAfter { get; init; }
+
+        /// <summary>It ends a run of one style, and what follows decides whether a line may end after it.</summary>
+        public bool EndsRun { get; init; }
+
         public int Level { get; init; }
         public bool RightToLeft { get; init; }
     }
@@ -34,6 +38,8 @@ public sealed class Typesetter(ITextMeasurer measurer)
     readonly record struct Line(int Start, int End, float Width, float Size);
 
     public Markup Markup { get; } = new();
+
+    public LineBreaker LineBreaker { get; } = new();
 
     /// <summary>Sets a text with all the room it wants.</summary>
     public TextLayout Set(string text, TextStyle style) =>
@@ -70,21 +76,28 @@ public sealed class Typesetter(ITextMeasurer measurer)
                 words.Add(new Word("", style, link, 0, spaced, after == '\n', Direction.Neutral));
                 continue;
             }
-            foreach (var (start, end, direction) in Pieces(word, bidi))
-                words.Add(new Word(word[start..end], style, link, Width(word[start..end], style), 0, false, direction));
-            words[^1] = words[^1] with { SpaceAfter = spaced, EndsLine = after == '\n' };
+            foreach (var (start, end, direction, breakAfter) in Pieces(word, bidi))
+                words.Add(
+                    new Word(word[start..end], style, link, Width(word[start..end], style), 0, false, direction)
+                    {
+                        BreakAfter = breakAfter,
+                    }
+                );
+            words[^1] = words[^1] with { SpaceAfter = spaced, EndsLine = after == '\n', EndsRun = true };
         }
         if (words.Count == 0)
             words.Add(new Word("", baseStyle, null, 0, 0, false));
 
         for (var i = 0; i + 1 < words.Count; i++)
             if (
-                words[i] is { SpaceAfter: 0, EndsLine: false, Text: [.., _] before }
+                words[i] is { EndsRun: true, SpaceAfter: 0, EndsLine: false, Text: [.., _] before }
                 && words[i + 1].Text is [_, ..] next
             )
                 words[i] = words[i] with
                 {
-                    CanBreakAfter = Scripts.CanBreakBetween(Last(before), Rune.GetRuneAt(next, 0)),
+                    BreakAfter = LineBreaker.CanBreakBetween(Last(before), Rune.GetRuneAt(next, 0))
+                        ? LineBreak.Allowed
+                        : LineBreak.Never,
                 };
         if (bidi)
             Order(words, Bidi.IsRightToLeft(Markup.Strip(text)));
@@ -96,25 +109,24 @@ public sealed class Typesetter(ITextMeasurer measurer)
 
     float Width(string word, TextStyle style) => measurer.Measure(word, style.Weight) * style.Size;
 
-    /// <summary>A word cut where a line may end without a space, and where its direction changes.</summary>
-    static IEnumerable<(int Start, int End, Direction Direction)> Pieces(string word, bool bidi)
+    /// <summary>
+    /// A word cut where a line may end without a space, and where its direction changes; each piece but the last
+    /// with whether a line may end after it.
+    /// </summary>
+    IEnumerable<(int Start, int End, Direction Direction, LineBreak BreakAfter)> Pieces(string word, bool bidi)
     {
+        var breaks = LineBreaker.Breaks(word);
         var runs = bidi ? Bidi.Runs(word) : [(0, word.Length, Direction.LeftToRight)];
         foreach (var (start, end, direction) in runs)
         {
             var from = start;
-            var before = default(Rune);
-            for (var at = start; at < end; )
-            {
-                var rune = Rune.GetRuneAt(word, at);
-                if (at > from && Scripts.CanBreakBetween(before, rune))
+            for (var at = start + 1; at < end; at++)
+                if (breaks[at] != LineBreak.Never)
                 {
-                    yield return (from, at, direction);
+                    yield return (from, at, direction, breaks[at]);
                     from = at;
                 }
-                (before, at) = (rune, at + rune.Utf16SequenceLength);
-            }
-            yield return (from, end, direction);
+            yield return (from, end, direction, end < word.Length ? breaks[end] : LineBreak.Never);
         }
     }
 
@@ -139,22 +151,31 @@ public sealed class Typesetter(ITextMeasurer measurer)
         List<Line> lines = [];
         for (var start = 0; start < words.Count; start = lines[^1].End)
         {
-            Line? longest = null;
+            // The longest line that ends where a line may end, and failing that, inside a word too long for one.
+            Line? longest = null,
+                fallback = null;
             var (x, size) = (0f, 0f);
             for (var i = start; i < words.Count; i++)
             {
                 var word = words[i];
                 size = MathF.Max(size, word.Style.Size);
                 var line = new Line(start, i + 1, x + word.Width, size);
-                if (line.Width > maxWidth && longest is not null)
+                if (line.Width > maxWidth && (longest ?? fallback) is not null)
                     break;
-                if (word.SpaceAfter > 0 || word.CanBreakAfter || word.EndsLine || i == words.Count - 1)
+                if (
+                    word.SpaceAfter > 0
+                    || word.BreakAfter == LineBreak.Allowed
+                    || word.EndsLine
+                    || i == words.Count - 1
+                )
                     longest = line;
+                else if (word.BreakAfter == LineBreak.IfNothingFits)
+                    fallback = line;
                 if (word.EndsLine)
                     break;
                 x += word.Width + word.SpaceAfter;
             }
-            lines.Add(longest!.Value);
+            lines.Add((longest ?? fallback)!.Value);
         }
         return lines;
     }

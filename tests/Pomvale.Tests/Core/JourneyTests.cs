@@ -69,7 +69,7 @@ public class JourneyTests
             .ToList();
         Assert.Equal(count, panels.Count);
         panels.ForEach(panel => game.Buy(panel.name.Text));
-        Assert.All(panels, panel => Assert.Equal("1", panel.level.Text));
+        Assert.All(panels, panel => Assert.Equal("Lv. 1", panel.level.Text));
     }
 
     /// <summary>The portrait of the state, and what only a long game with spells changes.</summary>

@@ -102,6 +102,27 @@ public partial class LanguageTests
         Assert.Empty(game.Engine.Localizer.MissingTerms);
     }
 
+    [Theory]
+    [InlineData("Cursors", null)]
+    [InlineData("Runners", "Skills")]
+    [InlineData("CARDS", null)]
+    public void In_Arabic_a_card_writes_its_level_with_the_word_that_the_bars_use(string opener, string? tab)
+    {
+        using var game = new TestGame(LateGame);
+        game.ChooseLanguage("العربية");
+        game.Click(opener);
+        if (tab is not null)
+            ClickTab(game, tab);
+        game.Wait(1);
+
+        var levels = game.Texts.Where(text => LevelInArabic().IsMatch(text)).ToList();
+        Assert.NotEmpty(levels);
+        Assert.DoesNotContain(game.Texts, text => text.Contains("Lv", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [GeneratedRegex(@"^مستوى \d+$")]
+    private static partial Regex LevelInArabic();
+
     [Fact]
     public void A_change_of_language_leaves_a_running_mana_burst_to_end_on_time()
     {

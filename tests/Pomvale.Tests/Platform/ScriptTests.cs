@@ -82,6 +82,49 @@ public class ScriptTests : EngineTest
         Assert.True(layout.Size.X <= width + 0.1f);
     }
 
+    [Theory]
+    // Katakana words, with the colon and the long vowel mark that belong to them.
+    [InlineData("広告なしでボーナス", "ボーナス")]
+    [InlineData("ランナー1レベルごとのポイント：", "ランナー|レベル|ポイント：")]
+    // Thai ends a line between the words of the game's texts only.
+    [InlineData("นักวิ่งชำนาญ", "นัก|วิ่ง|ชำนาญ")]
+    [InlineData("ยิ่งมีนักวิ่งมาก แต่ละตัวยิ่งกระทืบแรง", "ยิ่ง|มี|นัก|วิ่ง|มาก|แต่ละ|ตัว|กระทืบ|แรง")]
+    public void A_line_never_ends_inside_a_word_that_fits_on_one(string text, string words)
+    {
+        using var game = new TestGame();
+        var typesetter = game.Engine.Typesetter;
+        var whole = words.Split('|');
+        var widest = whole.Max(word => typesetter.Set(word, Plain).Size.X);
+        for (var width = widest; width <= typesetter.Set(text, Plain).Size.X; width += 3)
+        {
+            var layout = typesetter.Set(text, Plain, new Vector2(width, 10000), Align.Start, wrap: true);
+            var lines = layout
+                .Runs.GroupBy(run => run.Baseline)
+                .Select(line => string.Concat(line.Select(run => run.Text)))
+                .ToList();
+            Assert.Equal(Plain.Size, layout.Runs[0].Size);
+            foreach (var (line, next) in lines.Zip(lines.Skip(1)))
+                Assert.DoesNotContain(
+                    whole,
+                    word =>
+                        Enumerable
+                            .Range(1, word.Length - 1)
+                            .Any(cut => line.EndsWith(word[..cut]) && next.StartsWith(word[cut..]))
+                );
+        }
+    }
+
+    [Fact]
+    public void A_katakana_word_longer_than_a_line_still_breaks_rather_than_shrinks()
+    {
+        const string text = "スーパークリティカルストンプ";
+        var width = Engine.Typesetter.Set(text, Plain).Size.X / 3;
+        var layout = Engine.Typesetter.Set(text, Plain, new Vector2(width, 10000), Align.Start, wrap: true);
+
+        Assert.Equal(Plain.Size, layout.Runs[0].Size);
+        Assert.True(layout.Runs.DistinctBy(run => run.Baseline).Count() >= 3);
+    }
+
     [LinuxDesktopFact]
     public void Chinese_and_Japanese_draw_the_same_character_each_in_its_own_form()
     {

@@ -174,4 +174,34 @@ public class ChallengeTests
             game.Click(game.Button("Start"));
         }
     }
+
+    [Fact]
+    public void Without_a_ticket_the_greyed_start_says_when_the_next_comes_and_that_the_shop_gives_one()
+    {
+        using var game = new TestGame(SavedGame.Busy.With("tickets", 0));
+        game.MoveClock(60);
+        game.Click("Challenge");
+        game.Wait(1);
+        Assert.False(game.Button("Start").IsUsable);
+        Assert.Contains("Next ticket in 09:00", game.Texts);
+        Assert.Contains("or a free one in the Shop", game.Texts);
+
+        // Once the shop's ticket is taken, only the clock is left to wait for; with a ticket, nothing.
+        game.Click("Close");
+        game.Click("Shop");
+        game.Wait(1);
+        game.Click("Free ticket");
+        game.WaitUntil(() => game.Engine.Services.Ads.Showing is null, atMostSeconds: LocalAds.RewardedSeconds);
+        game.Wait(1);
+        game.State.Data.tickets.Value = 0;
+        game.Click("Close");
+        game.Click("Challenge");
+        game.Wait(1);
+        Assert.Contains(game.Texts, text => text.StartsWith("Next ticket in ", StringComparison.Ordinal));
+        Assert.DoesNotContain("or a free one in the Shop", game.Texts);
+
+        game.State.Data.tickets.Value = 1;
+        game.Wait(1);
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("Next ticket in ", StringComparison.Ordinal));
+    }
 }

@@ -50,7 +50,7 @@ public class LabTests
 
         game.Leave(1e6);
         game.Click("Get");
-        Assert.Contains("3", game.TextsOf(game.Card("Research Speed")));
+        Assert.Contains("Lv. 3", game.TextsOf(game.Card("Research Speed")));
         Assert.Contains("42:00", game.TextsOf(game.Card("Experience")));
         Assert.False(game.BuyButton("Experience").IsUsable);
 

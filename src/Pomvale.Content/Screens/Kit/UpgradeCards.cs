@@ -16,7 +16,7 @@ static class UpgradeCards
         public readonly Label Name = Line(Theme.Heading);
         public readonly Label Description = Paragraph(Theme.Small);
         public readonly Label Stats = Paragraph(Theme.Figure);
-        public readonly Label Level = Word(Theme.Golden);
+        public readonly Label Level = Word(Theme.Golden, "Lv.");
         public readonly Label Cost;
         public readonly Image Dimmer = new Image(Theme.WellBox, Theme.Disabled.Faded(0.4f)).Inactive();
         public readonly ThemedButton Button;
@@ -27,11 +27,7 @@ static class UpgradeCards
         public Image Layout(Widget button, params ReadOnlySpan<Node> onPicture) =>
             Card(
                 Row(
-                    Well(
-                            Column(4, Picture, CenteredRow(8, Word(Theme.Golden, "Lv."), Level))
-                                .Anchored(Anchor.AcrossMiddle)
-                                .Padded((8, 14))
-                        )
+                    Well(Column(4, Picture, Level).Anchored(Anchor.AcrossMiddle).Padded((8, 14)))
                         .Sized(176)
                         .Add(onPicture),
                     Column(

@@ -44,15 +44,37 @@ static class ChallengeWindows
             .Add(CenteredRow(16, Word(Theme.Heading, "Start"), Icon(TownIcons.Ticket, 76)))
             .Closes<StartChallengeMarker>()
             .With<OpenChallengeMarker>();
+        // Under a greyed Start, when the next ticket comes, and that the shop gives one while its ad is to be had.
+        var shopButtons = Engine.Current.World.With<StoreProductButtonRewardedComponent>().ToFilter();
+        var next = Line(Theme.Small, "TERM_NEXT_TICKET", Align.Center)
+            .Showing(label =>
+            {
+                label.Enabled = game.Data.tickets.Value < 1;
+                label.SetParameter("TIME", time.Text);
+            });
+        var shop = Line(Theme.Small, "TERM_SHOP_TICKET", Align.Center)
+            .Showing(label => label.Enabled = game.Data.tickets.Value < 1 && ShopGivesTicket());
         return Dialog<StartChallengeMarker>(
             title,
             Column(
                 Paragraph(Theme.Body, "Save the city from darkness and get prizes for each open district"),
                 rows.With(new StartChallengeWindowComponent(rows)),
-                Row(Icon(TownIcons.Ticket, 96), Column(4, tickets, refill).Growing(), go).Padded(new Insets(Top: 12))
+                Row(Icon(TownIcons.Ticket, 96), Column(4, tickets, refill).Growing(), Column(4, go, next, shop))
+                    .Padded(new Insets(Top: 12))
             ),
             width: 1460
         );
+
+        bool ShopGivesTicket()
+        {
+            foreach (var entity in shopButtons)
+                if (
+                    entity.Get<StoreProductButtonRewardedComponent>() is
+                    { currencyName: "tickets", button.Interactable: true }
+                )
+                    return true;
+            return false;
+        }
     }
 
     public static Widget Explanation() =>

@@ -83,7 +83,7 @@ static class SkillViews
         {
             icon = Icon(null, 240),
             name = Line(Theme.Heading, align: Align.Center),
-            level = Word(Theme.Golden),
+            level = Word(Theme.Golden, "Lv."),
             description = Paragraph(Theme.Small, align: Align.Center),
             effectName = Line(Theme.Small, align: Align.Center),
             effectValue = Line(Theme.Heading, align: Align.Center),
@@ -99,7 +99,7 @@ static class SkillViews
         return Card(
                 Column(
                     14,
-                    Well(Column(4, card.icon, CenteredRow(8, Word(Theme.Golden, "Lv."), card.level))).Padded(20),
+                    Well(Column(4, card.icon, card.level)).Padded(20),
                     card.name,
                     card.description.Growing().Anchored(Anchor.AcrossTop),
                     Well(Column(0, card.effectName, card.effectValue)).Padded(16),

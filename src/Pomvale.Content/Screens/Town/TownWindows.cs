@@ -68,7 +68,7 @@ static class TownWindows
             icon = Icon(null, 128),
             name = Line(Theme.Heading),
             description = Paragraph(Theme.Small),
-            level = Word(Theme.Golden),
+            level = Word(Theme.Golden, "Lv."),
             duration = Word(Theme.Figure),
             cost = cost,
             panel = new Image(Theme.CardBox, Theme.Panel.Faded(0.35f)) { BlocksPointer = true }
@@ -86,11 +86,7 @@ static class TownWindows
                 .Inactive(),
             researchDuration = countdown,
         };
-        var picture = Well(
-                Column(2, row.icon, CenteredRow(8, Word(Theme.Golden, "Lv."), row.level)).Anchored(Anchor.AcrossMiddle)
-            )
-            .Sized(170)
-            .Padded(12);
+        var picture = Well(Column(2, row.icon, row.level).Anchored(Anchor.AcrossMiddle)).Sized(170).Padded(12);
         var price = Column(10, CenteredRow(8, Icon(GoblinSkillIcons.Hourglass, 48), row.duration), button)
             .Sized(280)
             .Anchored(Anchor.Center);

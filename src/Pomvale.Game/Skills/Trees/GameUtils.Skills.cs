@@ -36,7 +36,7 @@ public static partial class GameUtils
             panel.costNum = cost;
             panel.icon.Sprite = about.icon;
             panel.name.Text = about.GetName();
-            panel.level.Text = level.Plain();
+            panel.level.SetParameter("LEVEL", level.Plain());
             panel.cost.Text = cost.Plain();
             panel.description.Text = about.GetDescription();
             panel.info.Text = info;

@@ -18,7 +18,7 @@ public struct UpgradeValuesComponent
     public void Show(int current, double price)
     {
         (levelNum, costNum) = (current, price);
-        level.Text = current.Plain();
+        level.SetParameter("LEVEL", current.Plain());
         cost.Text = price.Format();
         adsCost?.Text = cost.Text;
     }

@@ -9,7 +9,7 @@ public static class LabUpgradeExtension
         row.description.SetParameter("0", $"{upgrade.impact}");
         row.description.SetParameter("1", $"{upgrade.GetNextImpact()}");
         row.duration.Write($"{((double)upgrade.duration).Minutes()}");
-        row.level.Text = upgrade.Saved.level.Plain();
+        row.level.SetParameter("LEVEL", upgrade.Saved.level.Plain());
         row.cost.Text = upgrade.cost.Plain();
     }
 }

@@ -27,7 +27,7 @@ public static class SkillCardsPanelExtension
     {
         public void Refresh(Skill data)
         {
-            panel.level.Text = data.Level.Plain();
+            panel.level.SetParameter("LEVEL", data.Level.Plain());
             panel.cardsAmount.Write($"{data.Exp}/{data.needExp}");
             panel.effectName.Term = data.PowerTerm;
             panel.effectValue.Text = data.GetTextValue();
