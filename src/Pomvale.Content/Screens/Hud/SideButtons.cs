@@ -63,7 +63,8 @@ static class SideButtons
         var tickets = Concealed(Tickets(game))
             .With(new AmountConditionComponent(() => game.Data.totalCurrency.Value, ChallengeUnlock));
         var counted = MainTabs.Counted("TERM_LOCK_EARNED", progress, Column(0));
-        return Column(4, button, Caption("Challenge"), counted, tickets);
+        // Room round the caption, as the marks of some scripts reach further than a line of Latin letters.
+        return Column(4, button, Caption("Challenge").Padded(new Insets(Top: 4, Bottom: 8)), counted, tickets);
     }
 
     static Widget Tickets(Singletons game)
