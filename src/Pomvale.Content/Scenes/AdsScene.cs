@@ -2,7 +2,8 @@ namespace Pomvale.Content.Scenes;
 
 /// <summary>
 /// The ads: their facade, the countdown to the next interstitial, the pop-ups before one, and the placeholder that
-/// stands in for every ad. Its screens lie over all the others.
+/// stands in for every ad. The placeholder lies over everything, hints and flying icons too, which stand still with
+/// the game while it plays.
 /// </summary>
 sealed class AdsScene(Engine engine, AdEvents ads, GlobalEvent<bool> windowClosedAdStart)
 {
@@ -21,13 +22,11 @@ sealed class AdsScene(Engine engine, AdEvents ads, GlobalEvent<bool> windowClose
                 new MaxAdsManager(engine.World, ads.shownInters, ads.wasInitialized),
                 new DisconnectionAdRequester()
             );
-        engine.Canvas.Add(
-            AdScreens.Spinner(game),
-            AdScreens.Notice(PopUps),
-            AdScreens.RewardChoice(PopUps),
-            AdScreens.Placeholder(engine.Services.Ads)
-        );
+        engine.Canvas.Add(AdScreens.Spinner(game), AdScreens.Notice(PopUps), AdScreens.RewardChoice(PopUps));
     }
+
+    /// <summary>After the notices, over which it lies.</summary>
+    public void BuildPlaceholder() => engine.Canvas.Add(AdScreens.Placeholder(engine.Services.Ads));
 
     /// <summary>After the feature scenes, whose adapter it listens to.</summary>
     public AdsCallbackInitializer Counters() => new(engine.Globals.SavedInt("rewardCount"));

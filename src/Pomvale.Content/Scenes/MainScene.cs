@@ -165,6 +165,7 @@ public sealed class MainScene
                 new("Services", () => Services.Build(Singletons)),
                 new("Ads", () => AdsScene.Build(Singletons)),
                 new("Notices", () => engine.Canvas.Add(Notices.Build())),
+                new("Ad placeholder", AdsScene.BuildPlaceholder),
             ],
         };
 

@@ -67,6 +67,9 @@ public sealed class Label(TextStyle style) : Widget, ITintable
         }
     }
 
+    /// <summary>Where its text is written as it is shown, which may be less than its box.</summary>
+    public Rect ShownTextBounds => new Rect(TextOrigin, TextLayout.Size).Moved(ShownBounds.Position - Bounds.Position);
+
     Vector2 TextOrigin
     {
         get

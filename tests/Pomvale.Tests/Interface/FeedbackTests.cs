@@ -74,6 +74,69 @@ public class FeedbackTests
             Assert.False(Overlap(CardOf(game, box).ShownBounds, Hint(game)), $"The hint covers the {box}");
     }
 
+    /// <summary>Plays to a hint over an open window, and names the hint.</summary>
+    static readonly Dictionary<string, (Func<TestGame> Start, Action<TestGame> Act, string Hint)> HintsOverWindows =
+        new()
+        {
+            ["shop"] = (
+                () => new TestGame(),
+                game =>
+                {
+                    StoreTests.OpenShop(game);
+                    StoreTests.Buy(game, "Box \"Beginner\"");
+                },
+                "Thank you! Beginner Box is yours."
+            ),
+            ["tab"] = (
+                () => new TestGame(SavedGame.Early),
+                game =>
+                {
+                    game.Click("Cursors");
+                    game.Tap(game.ScreenPoint(game.Button("Hermit")));
+                },
+                "Needs 20K in hand"
+            ),
+        };
+
+    [Theory]
+    [InlineData("shop", 960, 540)]
+    [InlineData("shop", 1280, 720)]
+    [InlineData("shop", 1920, 1080)]
+    [InlineData("tab", 960, 540)]
+    [InlineData("tab", 1920, 1080)]
+    public void A_hint_covers_no_text_or_control_of_the_open_window(string window, int width, int height)
+    {
+        var (start, act, hint) = HintsOverWindows[window];
+        using var game = start();
+        game.Engine.Screen.Size = new Vector2(width, height);
+        game.Step();
+        act(game);
+        Assert.Contains(hint, game.Texts);
+        var shown = Hint(game);
+        var covered = OfOpenWindows(game)
+            .Where(widget => Overlap(widget is Label label ? label.ShownTextBounds : widget.ShownBounds, shown))
+            .ToList();
+        Assert.True(covered.Count == 0, $"The hint covers {string.Join(", ", covered.Select(Describe))}");
+    }
+
+    /// <summary>The texts and controls of every open window.</summary>
+    static IEnumerable<Widget> OfOpenWindows(TestGame game) =>
+        game.All<WindowComponent>()
+            .Where(window => window.Has<OpenedMarker>())
+            .Select(window => (Widget)window.Get<WindowComponent>().window)
+            .Concat(
+                game.All<BindingKit.WindowComponent>()
+                    .Select(window => window.Get<BindingKit.WindowComponent>().canvasGroup)
+            )
+            .Where(window => window.IsShown)
+            .SelectMany(window => window.Descendants().OfType<Widget>())
+            .Where(widget => widget.IsShown && widget is Label { Text.Length: > 0 } or PushButton)
+            .Where(widget =>
+                !widget.Lineage().OfType<ScrollView>().Any(view => !Overlap(view.ShownBounds, widget.ShownBounds))
+            );
+
+    static string Describe(Widget widget) => widget is Label label ? $"\"{label.Text}\"" : $"the button {widget.Name}";
+
     [Fact]
     public void The_free_ticket_flies_to_its_counter_which_has_counted_it_already()
     {

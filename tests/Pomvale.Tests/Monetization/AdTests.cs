@@ -117,6 +117,7 @@ public class AdTests
 
     [Theory]
     [InlineData(0, null, 0, AdKind.Interstitial)]
+    [InlineData(1, "Close", 20, AdKind.Interstitial)]
     [InlineData(2, "Collect", 20, AdKind.Interstitial)]
     [InlineData(3, "Collect X3", 20, AdKind.Rewarded)]
     [InlineData(3, "Collect", 7, AdKind.Interstitial)]
@@ -127,13 +128,17 @@ public class AdTests
         // The pop-up comes as the tap is let go, and writes its texts as it shows.
         game.Tap(game.BigButton);
         game.Step();
+        var before = game.Money;
         if (answer is not null)
         {
             Assert.Null(Ads(game).Showing);
             Assert.Contains(
-                type == 2
-                    ? "A short ad plays next. Thank you for sitting through it: 20 is yours right now."
-                    : "You made 7 !",
+                type switch
+                {
+                    1 => "No more ads for bonuses",
+                    2 => "A short ad plays next. Thank you for sitting through it: 20 is yours right now.",
+                    _ => "You made 7 !",
+                },
                 game.Texts
             );
             if (type == 3)
@@ -142,11 +147,34 @@ public class AdTests
                     game.TextsOf((Widget)game.Button("Collect X3").Parent!)
                 );
             game.Wait(0.2);
-            var before = game.Money;
-            game.Click(answer);
-            Assert.Equal(paid, game.Money - before);
+            game.Click(game.Button(answer));
+            // The coins fly to the money panel, and the ad waits for them to land.
+            Assert.Equal((paid, null), (game.Money - before, Ads(game).Showing));
+            Assert.NotEmpty(Flying(game));
         }
-        Assert.Equal(shown, Ads(game).Showing);
+        Assert.Equal(shown, AdOnceLanded(game));
+        if (answer is null)
+            return;
+        game.WaitUntil(() => Ads(game).Showing is null, atMostSeconds: 8);
+        game.Step(2);
+        Assert.Equal(paid, game.Money - before);
+    }
+
+    [Fact]
+    public void A_tap_while_the_coins_of_the_bank_fly_brings_its_ad_once_they_have_landed()
+    {
+        var save = new SavedGame { ["bankCap.level"] = 10, ["bankMoney"] = BankCap.GetValue(10) }.WithChallengesWon(1);
+        using var game = Started("""{"interstitial_pop_up_type": 0, "Inter_start_interval": 4}""", save);
+        game.Visit("Bank");
+        // The countdown runs out as the coins fly.
+        game.WaitUntil(() => Timer(game) < 0.04);
+        var before = game.Money;
+        game.Click(game.Button("Get"));
+        game.Tap(game.BigButton);
+        Assert.Null(Ads(game).Showing);
+        Assert.NotEmpty(Flying(game));
+        Assert.Equal(AdKind.Interstitial, AdOnceLanded(game));
+        Assert.Equal(BankCap.GetValue(10), game.Money - before, 1.0);
     }
 
     [Fact]
@@ -164,7 +192,7 @@ public class AdTests
         var before = game.Money;
         events.closeOfferEvent.NextFrame();
         game.Step(2);
-        Assert.Equal((20, AdKind.Interstitial), (game.Money - before, Ads(game).Showing));
+        Assert.Equal((20, AdKind.Interstitial), (game.Money - before, AdOnceLanded(game)));
     }
 
     [Fact]
@@ -188,7 +216,7 @@ public class AdTests
         Assert.Null(Ads(game).Showing);
         var money = game.Money;
         game.Click("Close");
-        Assert.Equal((20, AdKind.Interstitial), (game.Money - money, Ads(game).Showing));
+        Assert.Equal((20, AdKind.Interstitial), (game.Money - money, AdOnceLanded(game)));
         Assert.DoesNotContain("No more ads for bonuses", game.Texts);
 
         game.Wait(LocalAds.InterstitialSeconds);
@@ -327,7 +355,7 @@ public class AdTests
         game.Click("Get bonus rewards without watching Ads");
         game.Click("Buy");
         Assert.True(game.State.Data.noAds.Value);
-        Assert.Equal((20, AdKind.Interstitial), (game.Money - money, Ads(game).Showing));
+        Assert.Equal((20, AdKind.Interstitial), (game.Money - money, AdOnceLanded(game)));
         Assert.DoesNotContain("No more ads for bonuses", game.Texts);
     }
 
@@ -423,6 +451,17 @@ public class AdTests
     }
 
     static IAds Ads(TestGame game) => game.Engine.Services.Ads;
+
+    /// <summary>Plays until the ad that is due shows, which finds no icon in the air.</summary>
+    static AdKind? AdOnceLanded(TestGame game)
+    {
+        game.WaitUntil(() => Ads(game).Showing is not null, atMostSeconds: 2);
+        Assert.Empty(Flying(game));
+        return Ads(game).Showing;
+    }
+
+    /// <summary>The icons on their way to a counter.</summary>
+    static IReadOnlyList<Node> Flying(TestGame game) => CounterFlightSystem.Sky(game.Engine.World).Children;
 
     static float Timer(TestGame game) => game.All<InterComponent>().Single().Get<InterComponent>().timer;
 }

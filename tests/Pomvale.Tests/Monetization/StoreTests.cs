@@ -344,6 +344,8 @@ public class StoreTests
         Assert.Equal(1, closed);
         Assert.DoesNotContain("No more ads for bonuses", game.Texts);
         Assert.Equal(way is "buy" or "already owned", game.State.Data.noAds.Value);
+        // Once the coins that it paid have landed.
+        game.WaitUntil(() => game.Engine.Services.Ads.Showing is not null, atMostSeconds: 2);
         Assert.Equal(AdKind.Interstitial, game.Engine.Services.Ads.Showing);
     }
 

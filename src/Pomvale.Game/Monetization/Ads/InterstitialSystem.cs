@@ -5,7 +5,8 @@ namespace Pomvale.Features.Ads;
 /// <summary>
 /// Puts an interstitial in the player's way once the countdown has run out, at a tap or at a closed window, and
 /// perhaps a pop-up before it that pays a reward first. Each one starts the countdown again. A town challenge holds
-/// it all back, from its start until its chest is closed.
+/// it all back, from its start until its chest is closed. An ad that is due waits for the coins in the air to land,
+/// so that the player sees the reward arrive before the ad takes the screen, and not hang over the ad.
 /// </summary>
 public sealed class InterstitialSystem(
     Engine engine,
@@ -25,6 +26,9 @@ public sealed class InterstitialSystem(
     bool? interOnWindowClosed;
     float interInterval;
     bool preInterShown;
+
+    /// <summary>The ad that comes as soon as no coins are in the air.</summary>
+    AdKind? due;
 
     /// <summary>A moment for a pop-up has come, and waits for the press that brought it to end.</summary>
     bool isTriggered;
@@ -48,6 +52,7 @@ public sealed class InterstitialSystem(
         if (game.Data.noInters.Value)
         {
             PutAwayPopUp();
+            due = null;
             return;
         }
         // Neither the countdown nor a trigger counts until a run's chest is closed.
@@ -59,6 +64,7 @@ public sealed class InterstitialSystem(
         ref var inter = ref inters.First.Get<InterComponent>();
         if (inter.isShowing)
             return;
+        ShowDue(ref inter);
         inter.timer = MathF.Max(0, inter.timer - deltaTime);
         if (inter.timer > 0)
             return;
@@ -68,8 +74,11 @@ public sealed class InterstitialSystem(
         {
             if (interstitialPopUpType == InterstitialPopUpType.NoPopUp)
             {
-                if (ShowInter())
-                    Rearm(ref inter);
+                if (IsInterReady())
+                {
+                    due = AdKind.Interstitial;
+                    ShowDue(ref inter);
+                }
             }
             else
                 isTriggered = true;
@@ -96,15 +105,31 @@ public sealed class InterstitialSystem(
         {
             var reward = popUps.preInterReward.Value;
             Pay(interstitialPopUpType == InterstitialPopUpType.WithReward ? AdsConfig.InterShare(reward) : reward);
-            ShowInter();
+            due = AdKind.Interstitial;
             Rearm(ref inter);
         }
         else if (answer == RewardTypeAd)
         {
             Pay(popUps.preInterReward.Value);
-            ShowReward();
+            due = AdKind.Rewarded;
             Rearm(ref inter);
         }
+    }
+
+    /// <summary>
+    /// Shows the ad that is due once nothing flies. The coins that a pop-up's answer pays are asked for in this
+    /// frame, and seen from the next: its ad waits for that one at least. The interval counts from the ad.
+    /// </summary>
+    void ShowDue(ref InterComponent inter)
+    {
+        if (due is not { } kind || CounterFlightSystem.AnyInTheAir(engine.World))
+            return;
+        due = null;
+        Rearm(ref inter);
+        if (kind == AdKind.Interstitial)
+            ShowInter();
+        else
+            ShowReward();
     }
 
     /// <summary>Chooses the pop-up once for the run.</summary>
@@ -156,17 +181,20 @@ public sealed class InterstitialSystem(
             engine.World.Post(new CounterFlightRequest(Counter.Money));
     }
 
-    /// <returns>Whether an interstitial went on screen.</returns>
-    static bool ShowInter()
+    static bool IsInterReady()
     {
-        if (MaxAdsManager.Instance is not { } manager || !manager.IsInterstitialReady())
-        {
-            RedesignedAnalyticsSystem.SendEvent("AppMetrica", "Inter not ready");
-            return false;
-        }
-        manager.ShowInterstitial(Placement);
+        if (MaxAdsManager.Instance?.IsInterstitialReady() == true)
+            return true;
+        RedesignedAnalyticsSystem.SendEvent("AppMetrica", "Inter not ready");
+        return false;
+    }
+
+    static void ShowInter()
+    {
+        if (!IsInterReady())
+            return;
+        MaxAdsManager.Instance!.ShowInterstitial(Placement);
         RedesignedAnalyticsSystem.SendEvent("AppMetrica", "Interstitial trying to show");
-        return true;
     }
 
     /// <summary>The reward is already paid, so nothing waits for the ad to end.</summary>

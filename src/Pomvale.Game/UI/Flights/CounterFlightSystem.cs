@@ -27,7 +27,14 @@ public sealed class CounterFlightSystem(Engine engine) : UpdateSystem
 
     readonly Filter requests = engine.World.With<CounterFlightRequest>();
     readonly Filter counters = engine.World.With<CounterComponent>();
-    readonly Filter skies = engine.World.With<FlightSkyComponent>();
+
+    /// <summary>The layer that every picture flying to a counter crosses.</summary>
+    public static Widget Sky(World world) =>
+        world.With<FlightSkyComponent>().ToFilter().First.Get<FlightSkyComponent>().sky;
+
+    /// <summary>Whether anything flies to a counter, or is about to. An ad waits for it to land.</summary>
+    public static bool AnyInTheAir(World world) =>
+        !world.With<CounterFlightRequest>().ToFilter().IsEmpty || Sky(world).Children.Count > 0;
 
     public override void OnUpdate(float deltaTime)
     {
@@ -47,7 +54,7 @@ public sealed class CounterFlightSystem(Engine engine) : UpdateSystem
 
     void Send(CounterComponent counter)
     {
-        var sky = skies.First.Get<FlightSkyComponent>().sky;
+        var sky = Sky(engine.World);
         var random = engine.Random;
         var corner = sky.Bounds.Position + new Vector2(Size / 2);
         var (from, to) = (sky.Bounds.Center - corner, counter.widget.ShownBounds.Center - corner);

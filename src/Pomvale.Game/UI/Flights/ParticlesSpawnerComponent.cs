@@ -1,6 +1,9 @@
 namespace Pomvale.Features.View;
 
-/// <summary>Pictures that burst from one widget and fly to another, over all windows. They are worth nothing.</summary>
+/// <summary>
+/// Pictures that burst from one widget and fly to another, over all windows, across the sky of the counters so that
+/// an ad waits for them too. They are worth nothing.
+/// </summary>
 public readonly record struct ParticlesSpawnerComponent(Widget spawnParent, Widget target, Template<Widget> particle)
 {
     const int Amount = 25;
@@ -10,10 +13,12 @@ public readonly record struct ParticlesSpawnerComponent(Widget spawnParent, Widg
     public void Spawn()
     {
         var engine = spawnParent.Engine;
-        var (from, to) = (spawnParent.ShownBounds.Center, target.ShownBounds.Center);
+        var sky = CounterFlightSystem.Sky(engine.World);
+        var corner = sky.Bounds.Position;
+        var (from, to) = (spawnParent.ShownBounds.Center - corner, target.ShownBounds.Center - corner);
         for (var i = 0; i < Amount; i++)
         {
-            var piece = particle.Instantiate(engine.Canvas.Root);
+            var piece = particle.Instantiate(sky);
             var half = new Vector2(piece.Width ?? 0, piece.Height ?? 0) / 2;
             var burst = from + engine.Random.InsideUnitCircle() * BurstRadius;
             piece.LocalPosition = new Vector3(from - half, 0);
