@@ -145,6 +145,8 @@ public sealed partial class Tour
     /// <summary>The late game's button held through a mana burst, when the figures are thickest: a meteor storm.</summary>
     void Storm(Singletons game)
     {
+        // The button that it wore out last is paid for first.
+        player.Click("Get");
         var burst = World.Skill<AscendantWizardryMarker>();
         burst.Get<SpellCooldownComponent>().currentTime = burst.Get<SpellCooldownComponent>().cooldown - 2;
         player.Engine.Input.PressMouse(player.BigButton);

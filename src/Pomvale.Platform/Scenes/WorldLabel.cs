@@ -23,16 +23,19 @@ public sealed class WorldLabel(TextStyle style) : SceneObject("Label"), ITintabl
     public TextLayout Layout => layout ??= Engine.Typesetter.Set(Text, style);
 
     /// <summary>Where on the canvas it is drawn, as it stands now; none while it is behind the camera.</summary>
-    public Rect? ShownBounds => BoundsAt(Position, LocalScale.X);
+    public Rect? ShownBounds => BoundsAt(Position, Layout.Size * LocalScale.X);
 
-    /// <summary>Where on the canvas it would be drawn, centred on a point of the world at a scale of its own.</summary>
-    public Rect? BoundsAt(Vector3 point, float scale)
+    /// <summary>The size of another text in its style, in units of text size.</summary>
+    public Vector2 Measure(string text) => Engine.Typesetter.Set(text, style).Size;
+
+    /// <summary>Where on the canvas a text of a size would be drawn, centred on a point of the world.</summary>
+    public Rect? BoundsAt(Vector3 point, Vector2 textSize)
     {
         var (camera, canvas) = (Engine.Camera, Engine.Canvas);
         var seen = camera.WorldToScreen(point);
         if (seen.Z <= 0)
             return null;
-        var size = Layout.Size * ScaleAt(camera, canvas, seen.Z) * scale;
+        var size = textSize * ScaleAt(camera, canvas, seen.Z);
         return new Rect(seen.AsVector2() / canvas.Scale - size / 2, size);
     }
 
