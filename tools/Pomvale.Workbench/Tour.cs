@@ -50,6 +50,7 @@ public sealed partial class Tour
         Play(SavedGame.Early.With("currency", 7e7), Hiring);
         Play(SavedGame.Busy.With("currency", 5e10), Tabs);
         Play(SavedGame.Busy.WithSkills(40, "phantomCast").WithRunners(3), Spells);
+        Play(SaveFiles.Kept("late"), Storm);
         foreach (var (trick, name) in ((int, string)[])[(3, "hammer"), (7, "shock"), (11, "killing")])
             Play(SavedGame.Early.With("dwarf.level", 1).With("dwarf.particleId", trick + 1), _ => Strike(name));
         Play(
@@ -139,6 +140,24 @@ public sealed partial class Tour
             player.Wait(after);
             Save($"cast-{spell.ToLowerInvariant().Replace(' ', '-')}");
         }
+    }
+
+    /// <summary>The late game's button held through a mana burst, when the figures are thickest: a meteor storm.</summary>
+    void Storm(Singletons game)
+    {
+        // The button that it wore out last is paid for first.
+        player.Click("Get");
+        var burst = World.Skill<AscendantWizardryMarker>();
+        burst.Get<SpellCooldownComponent>().currentTime = burst.Get<SpellCooldownComponent>().cooldown - 2;
+        player.Engine.Input.PressMouse(player.BigButton);
+        player.Wait(1.2);
+        Save("late-holding");
+        player.WaitUntil(() => burst.Has<ActiveMarker>());
+        player.Wait(1.5);
+        Save("late-storm");
+        player.Wait(1.2);
+        Save("late-storm-later");
+        player.Engine.Input.ReleaseMouse(player.BigButton);
     }
 
     void Strike(string kind)

@@ -9,9 +9,6 @@ public sealed class Renderer
 {
     const int Samples = 4;
 
-    /// <summary>Far texts shrink no further than this, so that they stay readable.</summary>
-    const float SmallestWorldText = 0.7f;
-
     readonly GL gl;
     readonly MeshRenderer meshes;
     readonly SceneCollector scene;
@@ -121,9 +118,8 @@ public sealed class Renderer
             var point = camera.WorldToScreen(position);
             if (point.Z <= 0)
                 continue;
-            var unit = camera.PixelsPerUnit(point.Z) / canvas.Scale / WorldLabel.TextUnitsPerWorldUnit;
             painter.Transform =
-                Matrix3x2.CreateScale(MathF.Max(unit, SmallestWorldText) * label.LocalScale.X)
+                Matrix3x2.CreateScale(WorldLabel.ScaleAt(camera, canvas, point.Z) * label.LocalScale.X)
                 * Matrix3x2.CreateTranslation(point.AsVector2() / canvas.Scale);
             painter.Draw(label.Layout, -label.Layout.Size / 2, label.Color);
         }

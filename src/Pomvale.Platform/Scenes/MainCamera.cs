@@ -26,18 +26,26 @@ public sealed class MainCamera(Screen screen)
     /// <summary>The views whose objects the view shown draws.</summary>
     public uint Sees => Live?.Sees ?? VirtualCamera.AllViews;
     public Quaternion Rotation => Geometry.LookRotation(Pose.Target - Pose.Position);
-    public Matrix4x4 ViewProjection => Matrix4x4.CreateLookAt(Pose.Position, Pose.Target, Vector3.UnitY) * Projection;
+    public Matrix4x4 ViewProjection => Worked().ViewProjection;
 
-    Matrix4x4 Projection
+    Matrix4x4 Projection => Worked().Projection;
+
+    /// <summary>The matrices for the pose and the screen, worked out again only when either has changed.</summary>
+    (CameraPose Pose, Vector2 Size, Matrix4x4 Projection, Matrix4x4 ViewProjection) worked;
+
+    ref readonly (CameraPose Pose, Vector2 Size, Matrix4x4 Projection, Matrix4x4 ViewProjection) Worked()
     {
-        get
-        {
-            var aspect = screen.Size.X / screen.Size.Y;
-            var halfHeight = MathF.Tan(float.DegreesToRadians(Pose.FieldOfView) / 2);
-            var fieldOfView = 2 * MathF.Atan(halfHeight * MathF.Max(1, NarrowestAspect / aspect));
-            return Matrix4x4.CreatePerspectiveFieldOfView(fieldOfView, aspect, NearPlane, FarPlane)
-                * Matrix4x4.CreateTranslation(2 * Pose.Shift, 0, 0);
-        }
+        if (worked.Pose == Pose && worked.Size == screen.Size && worked.Size != default)
+            return ref worked;
+        var aspect = screen.Size.X / screen.Size.Y;
+        var halfHeight = MathF.Tan(float.DegreesToRadians(Pose.FieldOfView) / 2);
+        var fieldOfView = 2 * MathF.Atan(halfHeight * MathF.Max(1, NarrowestAspect / aspect));
+        var projection =
+            Matrix4x4.CreatePerspectiveFieldOfView(fieldOfView, aspect, NearPlane, FarPlane)
+            * Matrix4x4.CreateTranslation(2 * Pose.Shift, 0, 0);
+        var view = Matrix4x4.CreateLookAt(Pose.Position, Pose.Target, Vector3.UnitY);
+        worked = (Pose, screen.Size, projection, view * projection);
+        return ref worked;
     }
 
     /// <summary>The screen point of a world point, with its distance in front of the camera as z.</summary>

@@ -146,6 +146,23 @@ public class Widget() : Node("")
         return BlocksPointer ? this : null;
     }
 
+    /// <summary>Adds where each shown widget in it that stops the pointer is shown, the outermost of each nest.</summary>
+    public void FindBlocking(List<Rect> boxes) => FindBlocking(boxes, Vector2.Zero);
+
+    void FindBlocking(List<Rect> boxes, Vector2 shift)
+    {
+        if (!Active || IsHidden)
+            return;
+        shift += Shift;
+        if (BlocksPointer)
+        {
+            boxes.Add(Bounds.Moved(shift));
+            return;
+        }
+        for (var i = 0; i < Children.Count; i++)
+            Child(i).FindBlocking(boxes, shift);
+    }
+
     internal void PaintTree(IPainter painter)
     {
         if (!Active || IsHidden)

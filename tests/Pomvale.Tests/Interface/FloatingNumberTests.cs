@@ -36,7 +36,7 @@ public class FloatingNumberTests
     }
 
     [Fact]
-    public void A_repeat_close_by_adds_into_a_young_number_of_its_look_and_the_oldest_makes_way_for_more()
+    public void A_repeat_close_by_adds_into_a_young_number_of_its_look_and_the_oldest_amount_makes_way_for_more()
     {
         using var game = new TestGame();
         var button = Vector3.Zero;
@@ -73,10 +73,18 @@ public class FloatingNumberTests
         game.Step();
         Assert.Equal(5, game.All<FloatingNumberComponent>().Count);
 
+        // Spread along the valley behind the button, with room for each.
         for (var place = 0; place < FloatingNumberSystem.MostStanding; place++)
-            Post(new FloatingNumberRequest(Style.Normal, 1, button + Vector3.UnitZ * (10 + 2 * place)));
+            Post(new FloatingNumberRequest(Style.Normal, 1, new Vector3(-7 + 1.5f * place, 0, 10)));
         game.Step();
-        Assert.Equal([.. merged, "<style=White>5</style>"], Shown(number => number.hurried));
+        // The message keeps its count, and the first of the new amounts goes in its stead.
+        string[] hurried =
+        [
+            .. merged.Except(["<style=Crit>METEOR ×2</style>"]),
+            "<style=White>5</style>",
+            "<style=White>1</style>",
+        ];
+        Assert.Equal(hurried, Shown(number => number.hurried));
         game.Wait(0.3);
         Assert.Equal(FloatingNumberSystem.MostStanding, game.All<FloatingNumberComponent>().Count);
     }
@@ -98,4 +106,65 @@ public class FloatingNumberTests
         Assert.True(scales[1] > 1.2f && scales[2] < scales[1] && scales[2] > 1, string.Join(" ", scales));
         Assert.Equal(1, scales[^1]);
     }
+
+    /// <summary>
+    /// The late game's button held for a minute, through a mana burst in which the hermit casts a storm of meteors:
+    /// every figure can be read whole in every frame, and the storm has one label, which counts its casts.
+    /// </summary>
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1920, 1080)]
+    public void Through_a_meteor_storm_of_the_late_game_every_figure_stands_clear_of_the_others_and_of_the_interface(
+        int width,
+        int height
+    )
+    {
+        using var game = new TestGame(KeptSaveTests.Kept("late"));
+        game.Engine.Screen.Size = new Vector2(width, height);
+        game.Click("Get");
+        var burst = game.World.Skill<AscendantWizardryMarker>();
+        burst.Get<SpellCooldownComponent>().currentTime = burst.Get<SpellCooldownComponent>().cooldown - 20;
+        var (faults, most, casts) = (new List<string>(), 0, 0);
+        game.EachFrame(() =>
+        {
+            var shown = game.All<FloatingNumberComponent>()
+                .Select(entity => entity.Get<FloatingNumberComponent>().tmp)
+                .Select(label => (Text: Markup.Strip(label.Text), Box: label.ShownBounds!.Value))
+                .ToList();
+            if (shown.Count == 0)
+                return;
+            most = Math.Max(most, shown.Count);
+            var frame = $"{game.Engine.Clock.FrameCount}";
+            var meteors = shown.Where(figure => figure.Text.StartsWith("METEOR")).ToList();
+            if (meteors.Count > 1)
+                faults.Add($"{frame}: {string.Join(" beside ", meteors.Select(meteor => meteor.Text))}");
+            foreach (var meteor in meteors)
+                casts = Math.Max(casts, meteor.Text.Split('×') is [_, var count] ? int.Parse(count) : 1);
+
+            var canvas = new Rect(Vector2.Zero, game.Engine.Canvas.Size);
+            var panels = game
+                .Engine.Canvas.Root.Descendants()
+                .OfType<Widget>()
+                .Where(widget => widget.BlocksPointer && widget.IsShown)
+                .Select(widget => widget.ShownBounds)
+                .ToList();
+            foreach (var (figure, index) in shown.Select((figure, index) => (figure, index)))
+            {
+                if (!Inside(figure.Box, canvas) || panels.Any(panel => Overlap(figure.Box, panel)))
+                    faults.Add($"{frame}: {figure.Text} at {figure.Box} is cut");
+                foreach (var other in shown.Skip(index + 1).Where(other => Overlap(figure.Box, other.Box)))
+                    faults.Add($"{frame}: {figure.Text} at {figure.Box} and {other.Text} at {other.Box}");
+            }
+        });
+
+        game.HoldButton(60);
+        Assert.Empty(faults.Take(10));
+        Assert.InRange(most, 8, FloatingNumberSystem.MostStanding + 3);
+        Assert.True(casts >= 10, $"A storm of {casts} casts");
+    }
+
+    static bool Overlap(Rect a, Rect b) => !a.Intersect(b).IsEmpty;
+
+    static bool Inside(Rect box, Rect room) =>
+        box.X >= room.X && box.Y >= room.Y && box.Right <= room.Right && box.Bottom <= room.Bottom;
 }

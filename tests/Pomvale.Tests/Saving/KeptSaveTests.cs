@@ -40,6 +40,5 @@ public class KeptSaveTests
         Assert.Equal(held, (game.Money, game.Earned));
     }
 
-    public static SavedGame Kept(string name) =>
-        SaveFiles.Load(Path.Join(AppContext.BaseDirectory, "saves", $"{name}.json"));
+    public static SavedGame Kept(string name) => SaveFiles.Kept(name);
 }
