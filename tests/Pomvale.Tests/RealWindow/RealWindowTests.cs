@@ -120,14 +120,27 @@ public class RealWindowTests
         Assert.True(windowed.Height < 720);
         desktop.Do("key", "F11");
         // The first picture at the new size must fill it: the interface is laid out again, as after a resize.
-        AssertComes(() => Picture() is { Width: 1280, Height: 720 } full && full.BlackRowsAtTop() == 0);
+        AssertComes(() => Changed() is { Width: 1280, Height: 720 } full && full.BlackRowsAtTop() == 0);
         desktop.Do("key", "F11");
-        AssertComes(() => Picture() is var back && (back.Width, back.Height) == (windowed.Width, windowed.Height));
+        AssertComes(() => Changed() is { } back && (back.Width, back.Height) == (windowed.Width, windowed.Height));
         Assert.Equal(0, Picture().BlackRowsAtTop());
         game.Kill();
         VirtualDesktop.Finish(game);
 
         WindowPicture Picture() => new(desktop.Ask("xwd", "-id", window, "-silent"));
+
+        // Taken while the window manager changes the window, a picture may come in another form; the next will not.
+        WindowPicture? Changed()
+        {
+            try
+            {
+                return Picture();
+            }
+            catch (NotSupportedException)
+            {
+                return null;
+            }
+        }
 
         double Lightness() => Picture() is var picture ? picture.LightnessOfLeft(picture.Width / 10) : 0;
 
