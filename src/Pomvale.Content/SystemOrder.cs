@@ -64,6 +64,8 @@ static class SystemOrder
                 new IdleRewardInitSystem(world, game, saved.IdleReward, saved.IdleRewardLastSeen, saved.FirstLaunch),
                 new BankSystem(engine, game, saved.BankMoney, saved.BankLastSeen),
                 new StoreSubscriptionSystem(engine, game),
+                // Keys. Escape is a click on the way out of the window in front.
+                new EscapeSystem(engine),
                 // Pointer. A press in the world asks windows to close.
                 new ClickSystem(engine, game),
                 new BuildingEventSystem(engine),

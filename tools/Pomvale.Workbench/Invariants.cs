@@ -17,58 +17,20 @@ public static class Invariants
         return broken;
     }
 
-    /// <summary>
-    /// The topmost open window, or anything else that covers the screen and takes the pointer, with the buttons of
-    /// it that the pointer can reach.
-    /// </summary>
+    /// <summary>The window in front, with whether the pointer can reach a button of it.</summary>
     public static (Widget? Window, bool HasWayOut) TopWindow(Engine engine)
     {
-        var canvas = engine.Canvas;
-        canvas.UpdateLayout();
-        var whole = new Rect(Vector2.Zero, canvas.Size);
-        var open = engine
-            .World.With<WindowComponent, OpenedMarker>()
-            .ToFilter()
-            .ToList()
-            .Select(entity => (Widget)entity.Get<WindowComponent>().window)
-            .Concat(
-                engine
-                    .World.With<BindingKit.WindowComponent>()
-                    .ToFilter()
-                    .ToList()
-                    .Select(entity => (Widget)entity.Get<BindingKit.WindowComponent>().canvasGroup)
-            )
-            .ToHashSet();
-        var top = Shown(canvas.Root)
-            .LastOrDefault(widget =>
-                open.Contains(widget) || (widget.BlocksPointer && Covers(widget.ShownBounds, whole))
-            );
+        var top = FrontWindow.Find(engine);
         return (
             top,
-            top is not null && Shown(top).Prepend(top).OfType<Control>().Any(control => Reachable(canvas, control))
+            top is not null
+                && FrontWindow
+                    .Shown(top)
+                    .Prepend(top)
+                    .OfType<Control>()
+                    .Any(control => Reachable(engine.Canvas, control))
         );
     }
-
-    /// <summary>What is shown inside a widget, front to back as it is drawn, without looking into what is hidden.</summary>
-    public static IEnumerable<Widget> Shown(Widget within)
-    {
-        var stack = new Stack<Widget>(within.Children.OfType<Widget>().Reverse());
-        while (stack.TryPop(out var widget))
-        {
-            if (!widget.IsShown)
-                continue;
-            yield return widget;
-            for (var i = widget.Children.Count - 1; i >= 0; i--)
-                if (widget.Children[i] is Widget child)
-                    stack.Push(child);
-        }
-    }
-
-    static bool Covers(Rect outer, Rect inner) =>
-        outer.X <= inner.X + 1
-        && outer.Y <= inner.Y + 1
-        && outer.Right >= inner.Right - 1
-        && outer.Bottom >= inner.Bottom - 1;
 
     /// <summary>Shown, usable, and the first thing the pointer meets at its centre.</summary>
     public static bool Reachable(Canvas canvas, Control control) =>

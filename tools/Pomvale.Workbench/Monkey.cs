@@ -117,7 +117,7 @@ public sealed class Monkey : HeadlessGame
 
     string ClickAButton()
     {
-        var buttons = Invariants
+        var buttons = FrontWindow
             .Shown(Engine.Canvas.Root)
             .OfType<PushButton>()
             .Where(button => button.IsUsable)
@@ -324,7 +324,7 @@ public sealed class Monkey : HeadlessGame
         );
 
     Control? Reachable(string name) =>
-        Invariants
+        FrontWindow
             .Shown(Engine.Canvas.Root)
             .OfType<Control>()
             .LastOrDefault(control => control.Name == name && Invariants.Reachable(Engine.Canvas, control));

@@ -74,6 +74,13 @@ public class Player(Engine engine)
         Step(3);
     }
 
+    /// <summary>Presses a key, and lets the screen settle.</summary>
+    public void Press(Key key)
+    {
+        Engine.Input.Press(key);
+        Wait(SettleSeconds);
+    }
+
     /// <summary>Presses at one point and moves to another, and stays pressed.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {

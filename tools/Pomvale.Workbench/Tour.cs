@@ -65,6 +65,7 @@ public sealed partial class Tour
         TourAds();
         TourBonuses();
         TourShop();
+        TourKeys();
         TourLanguages();
         Play(null, _ => Save("save-damaged"), damaged: true);
     }

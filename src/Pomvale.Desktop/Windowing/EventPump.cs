@@ -80,11 +80,24 @@ sealed unsafe class EventPump(GameWindow window, Engine engine)
             case SDL_EVENT_TEXT_INPUT:
                 input.Type(next.text.GetText() ?? "");
                 break;
-            case SDL_EVENT_KEY_DOWN when KeyOf(next.key.key) is { } key:
+            case SDL_EVENT_KEY_DOWN when TogglesFullscreen(next.key):
+                if (!next.key.repeat)
+                    window.ToggleFullscreen();
+                break;
+            // Held down, only Backspace goes on: a held Escape closes one window, not every one.
+            case SDL_EVENT_KEY_DOWN when KeyOf(next.key.key) is { } key && (!next.key.repeat || key == Key.Backspace):
                 input.Press(key);
                 break;
         }
     }
+
+    /// <summary>F11, or Alt and Enter, as desktop games have it.</summary>
+    static bool TogglesFullscreen(in SDL_KeyboardEvent key) =>
+        key.key == SDL_Keycode.SDLK_F11
+        || (
+            (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER)
+            && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0
+        );
 
     static Key? KeyOf(SDL_Keycode code) =>
         code switch

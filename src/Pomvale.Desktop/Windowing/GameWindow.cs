@@ -117,6 +117,16 @@ public sealed unsafe class GameWindow : IDisposable
         screen.Dpi = DpiAtScaleOne * SDL_GetWindowDisplayScale(window);
     }
 
+    /// <summary>
+    /// Fills the screen with the window, or gives it back its size and place. The new size reaches the screen as
+    /// any other does, so the interface is laid out for it.
+    /// </summary>
+    internal void ToggleFullscreen()
+    {
+        var isFullscreen = SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        SDL_SetWindowFullscreen(window, !isFullscreen);
+    }
+
     internal void ShowHand(bool isShown)
     {
         if (isShown != showsHand)

@@ -46,6 +46,15 @@ public sealed class PlayerInput(Func<Vector2, bool> isOnControl)
     public string TypedText { get; private set; } = "";
     public Key? PressedKey { get; private set; }
 
+    /// <summary>Whether the key was pressed in this step. It then counts as not pressed, so that one thing answers it.</summary>
+    public bool Take(Key key)
+    {
+        if (PressedKey != key)
+            return false;
+        PressedKey = null;
+        return true;
+    }
+
     public void MoveMouse(Vector2 position) => pointerEvents.Add(new(MouseId, position, null));
 
     public void PressMouse(Vector2 position) => pointerEvents.Add(new(MouseId, position, true));

@@ -67,7 +67,7 @@ public sealed class Dropdown : Control
         var top = fitsBelow ? own.Bottom + Gap : MathF.Max(0, own.Y - Gap - height);
         var list = new Image(skin.Box, skin.Well) { Padding = new Insets(Gap, Gap, 0, Gap), BlocksPointer = true };
         list.Add(new ScrollView(skin, rows)).Sized(width, height).Anchored(Anchor.TopLeft, new Insets(left, top));
-        Engine.Canvas.Add(backdrop.Add(list).Attach(new ClosesOnResize(Engine.Canvas.Size)));
+        Engine.Canvas.Add(backdrop.Add(list).Attach(new PutAway(Engine.Canvas.Size)));
     }
 
     protected override void Paint(IPainter painter)
@@ -92,12 +92,16 @@ public sealed class Dropdown : Control
         return row.Add(new Label(skin.Text) { Text = Options[index] });
     }
 
-    /// <summary>The list was placed for one size of screen; at another it could stand off the edge.</summary>
-    sealed class ClosesOnResize(Vector2 size) : Behaviour
+    /// <summary>
+    /// Escape puts the list away before it reaches a window. The list was placed for one size of screen, too; at
+    /// another it could stand off the edge.
+    /// </summary>
+    sealed class PutAway(Vector2 size) : Behaviour
     {
         protected override void Update(float deltaTime)
         {
-            if (Engine.Canvas.Size != size)
+            var isEscaped = Engine.Input.Take(Key.Escape);
+            if (isEscaped || Engine.Canvas.Size != size)
                 Node.Destroy();
         }
     }

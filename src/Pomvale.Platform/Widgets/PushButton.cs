@@ -5,5 +5,8 @@ public class PushButton : Control
 {
     public event Action? Clicked;
 
+    /// <summary>Does what a click on it does, for a key that stands for it.</summary>
+    public void Click() => OnClick();
+
     protected internal override void OnClick() => Clicked?.Invoke();
 }

@@ -39,9 +39,11 @@ public sealed class TextField : Control
             Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
         if (Text != before)
             Changed?.Invoke(Text);
-        if (input.PressedKey is Key.Enter or Key.Escape)
+        // Escape lets go of the line, and leaves its window open.
+        var submits = input.PressedKey == Key.Enter;
+        if (submits || input.Take(Key.Escape))
             Engine.Canvas.Focused = null;
-        if (input.PressedKey == Key.Enter)
+        if (submits)
             Submitted?.Invoke(Text);
     }
 

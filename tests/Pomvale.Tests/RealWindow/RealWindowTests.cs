@@ -103,6 +103,51 @@ public class RealWindowTests
         }
     }
 
+    [LinuxDesktopFact]
+    public void Escape_closes_the_window_in_front_and_F11_fills_the_screen_and_gives_the_window_back()
+    {
+        using var desktop = new VirtualDesktop(SavedGame.Busy);
+        var game = desktop.Play();
+        var window = desktop.WindowOf(game);
+        var (_, shop) = PointsOf(desktop, window);
+        var valley = Lightness();
+        desktop.Do("mousemove", "--window", window, shop.X, shop.Y, "click", "1");
+        AssertComes(() => Lightness() < valley * 0.7);
+        desktop.Do("key", "Escape");
+        AssertComes(() => Lightness() > valley * 0.9);
+
+        var windowed = Picture();
+        Assert.True(windowed.Height < 720);
+        desktop.Do("key", "F11");
+        // The first picture at the new size must fill it: the interface is laid out again, as after a resize.
+        AssertComes(() => Changed() is { Width: 1280, Height: 720 } full && full.BlackRowsAtTop() == 0);
+        desktop.Do("key", "F11");
+        AssertComes(() => Changed() is { } back && (back.Width, back.Height) == (windowed.Width, windowed.Height));
+        Assert.Equal(0, Picture().BlackRowsAtTop());
+        game.Kill();
+        VirtualDesktop.Finish(game);
+
+        WindowPicture Picture() => new(desktop.Ask("xwd", "-id", window, "-silent"));
+
+        // Taken while the window manager changes the window, a picture may come in another form; the next will not.
+        WindowPicture? Changed()
+        {
+            try
+            {
+                return Picture();
+            }
+            catch (NotSupportedException)
+            {
+                return null;
+            }
+        }
+
+        double Lightness() => Picture() is var picture ? picture.LightnessOfLeft(picture.Width / 10) : 0;
+
+        static void AssertComes(Func<bool> condition) =>
+            Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(30)), "It did not come within 30 seconds.");
+    }
+
     /// <summary>Where the Cursors tab and the shop's button are in the window, as the game lays them out.</summary>
     static ((string X, string Y) Tab, (string X, string Y) Shop) PointsOf(VirtualDesktop desktop, string window)
     {

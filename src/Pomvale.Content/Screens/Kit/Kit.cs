@@ -96,10 +96,18 @@ static class Kit
             .Add(Line(Theme.Strong with { Size = 32 }, term, Align.Center).Padded((6, 0)));
 
     public static Widget CloseButton<TWindow>()
-        where TWindow : struct => Cross().Closes<TWindow>();
+        where TWindow : struct => Cross().Escapes().Closes<TWindow>();
 
     public static ThemedButton Cross() =>
         new ThemedButton(Theme.Alert).Named("Close").Sized(100, 100).Anchored(Anchor.Center).Add(Icon(Icons.Close, 58));
+
+    /// <summary>Makes a button the way out of its window, which Escape takes while the window is in front.</summary>
+    public static T Escapes<T>(this T button)
+        where T : PushButton
+    {
+        button.With<WayOutMarker>();
+        return button;
+    }
 
     extension(PushButton button)
     {

@@ -36,7 +36,7 @@ static class ServiceWindows
         [
             .. pictures.Select((picture, i) => new PushButton().Named($"Star {i + 1}").Padded(12).Add(picture)),
         ];
-        var (close, send) = (Cross(), PrimaryButton("Send").Sized(300));
+        var (close, send) = (Cross().Escapes(), PrimaryButton("Send").Sized(300));
         var opinion = new TextField(Theme.Skin).Named("Opinion").Growing();
         var opinionPanel = Column(12, Line(Theme.Body, "TERM_RATE_OPINION"), Row(opinion, send)).Inactive();
 

@@ -9,7 +9,10 @@ static class SandboxDialog
     public static Widget Build()
     {
         var (product, price) = (Line(Theme.Heading, align: Align.Center), Line(Theme.Golden, align: Align.Center));
-        var (cancel, buy) = (PrimaryButton("Cancel", Theme.Alert).Sized(420), PrimaryButton("Buy").Sized(420));
+        var (cancel, buy) = (
+            PrimaryButton("Cancel", Theme.Alert).Sized(420).Escapes(),
+            PrimaryButton("Buy").Sized(420)
+        );
         var group = new CanvasGroup().Add(
             Frame(
                 Column(

@@ -33,7 +33,7 @@ sealed partial class ShopScene
 
     Widget Sale()
     {
-        var close = Cross();
+        var close = Cross().Escapes();
         close.Clicked += CloseSale.Publish;
         var window = EventWindow(
             ShowSale,
@@ -119,7 +119,7 @@ sealed partial class ShopScene
 
     Widget StarterPack()
     {
-        var close = Cross();
+        var close = Cross().Escapes();
         close.Clicked += CloseStarterPack.Publish;
         Widget[] containers = [CenteredRow(Theme.Gap), CenteredRow(Theme.Gap)];
         var (discount, before) = (

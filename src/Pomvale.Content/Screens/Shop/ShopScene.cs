@@ -23,7 +23,7 @@ sealed partial class ShopScene
         (OpenNoAdsOffer, CloseNoAdsOffer) = (globals.Event(), globals.Event());
         (OpenStarterPack, CloseStarterPack) = (globals.Event(), globals.Event());
         ShowRewarded = new AdvertisingEvent(globals);
-        NoAdsOfferClose = Cross();
+        NoAdsOfferClose = Cross().Escapes();
     }
 
     public StoreEvents Events { get; }

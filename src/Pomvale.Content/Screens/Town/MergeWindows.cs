@@ -23,7 +23,11 @@ static class MergeWindows
         );
         var buttons = CenteredRow(
             Theme.Gap,
-            PrimaryButton("Back", Theme.Alert).Sized(380, 140).Closes<SelectorMarker>().With<ReturnRunnerMarker>(),
+            PrimaryButton("Back", Theme.Alert)
+                .Sized(380, 140)
+                .Escapes()
+                .Closes<SelectorMarker>()
+                .With<ReturnRunnerMarker>(),
             PrimaryButton("Get Runner")
                 .Sized(520, 140)
                 .Add(pointing.With<StartTutorialMarker>())

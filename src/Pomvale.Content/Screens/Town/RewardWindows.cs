@@ -59,7 +59,7 @@ static class RewardWindows
             Line(Theme.Title, "finished!", Align.Center),
             chest.Attach(animator),
             Stack(nothing, cards),
-            collect.Sized(480).Closes<EndChallengeMarker>()
+            collect.Escapes().Sized(480).Closes<EndChallengeMarker>()
         );
         return Window<EndChallengeMarker>(Frame(content, width: 2000))
             .With(new ChallengeFinishWindowComponent(cards, animator, collect));
