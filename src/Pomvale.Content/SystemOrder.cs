@@ -58,8 +58,6 @@ static class SystemOrder
             ],
             Systems =
             [
-                // First, so that the whole frame agrees on whether a run holds the windows back.
-                new ChallengeHoldSystem(world, game),
                 // Time away. These read the saved rates before the first frame rewrites them.
                 new IdleRewardInitSystem(world, game, saved.IdleReward, saved.IdleRewardLastSeen, saved.FirstLaunch),
                 new BankSystem(engine, game, saved.BankMoney, saved.BankLastSeen),
@@ -174,8 +172,11 @@ static class SystemOrder
                 new InnerTabSystem<GoblinTabsMarker>(world),
                 new InnerTabSystem<HermitTabsMarker>(world),
                 new InnerTabSystem<DwarfTabsMarker>(world),
+                // After whatever asks for a window, and before the kits that show them.
+                new InterruptionSystem(engine, game),
                 new WindowSystem(world),
                 new BindingKit.WindowSystem(world, main.WindowClosedAdStart),
+                new ListCloseSystem(engine, game),
                 new BindingKit.BinderSystem(world),
                 new BindingKit.DefaultUpdateTextSystem(world),
                 new BindingKit.DefaultUpdateSliderSystem(world),

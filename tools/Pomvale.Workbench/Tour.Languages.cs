@@ -2,7 +2,23 @@ namespace Pomvale.Workbench;
 
 sealed partial class Tour
 {
-    void TourLanguages() => Play(SavedGame.Busy, Languages);
+    void TourLanguages()
+    {
+        Play(SavedGame.Busy, Languages);
+        Play(SavedGame.Busy, ListUnderOffer);
+    }
+
+    /// <summary>An offer that comes up over the open list of languages.</summary>
+    void ListUnderOffer(Singletons game)
+    {
+        player.Click(player.Named("Language"));
+        World
+            .With<BindingKit.WindowComponent, NoAdsOfferMarker>()
+            .First<BindingKit.WindowComponent>()
+            .openEvent.Publish();
+        player.Wait(1);
+        Save("language-list-under-offer");
+    }
 
     void Languages(Singletons game)
     {

@@ -24,6 +24,8 @@ sealed partial class Tour
         player.Engine.Input.Type("More dwarves, please");
         player.Step();
         Save("rating-opinion");
+        player.Click("Send");
+        Save("rating-thanks");
     }
 
     void DebugTools(Singletons game)

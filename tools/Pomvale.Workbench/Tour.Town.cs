@@ -5,6 +5,10 @@ sealed partial class Tour
     void TourTown()
     {
         Play(SavedGame.Early.With("totalCurrency", 25_000).With("cursor.level", 33), FirstChallenge);
+        Play(
+            SavedGame.Early.With("totalCurrency", 25_000).WithRemoteValues("""{"Inter_start_interval": 1}"""),
+            FirstChallengeWithAdDue
+        );
         Play(SavedGame.Early.WithChallengesWon(0).With("totalCurrency", 25_000), LostChallenge);
         Play(
             SavedGame.Early.WithChallengesWon(0),
@@ -26,6 +30,18 @@ sealed partial class Tour
         Play(
             SavedGame.Busy.With("idleReward", Json.Write(new IdleReward(9.1e7f, 8700, 370))),
             _ => Save("welcome-back")
+        );
+        Play(
+            SavedGame
+                .Busy.With("idleReward", Json.Write(new IdleReward(9.1e7f, 8700, 370)))
+                .With("buttonReward", Json.Write(new ButtonReward(false, 5e6f, 1, 1))),
+            _ =>
+            {
+                Save("reward-before-welcome-back");
+                player.Click("Get");
+                player.Wait(3);
+                Save("welcome-back-after-reward");
+            }
         );
     }
 
@@ -51,6 +67,15 @@ sealed partial class Tour
         Save("chest-open");
         Visit("Get", "town-with-bank");
         Visit("CARDS", "cards-partly-locked");
+    }
+
+    /// <summary>The offer before an ad, due at the first press of Challenge, waits for the challenge's windows.</summary>
+    void FirstChallengeWithAdDue(Singletons game)
+    {
+        player.Wait(2);
+        Visit("Challenge", "challenge-explained-ad-due");
+        player.Click("Continue");
+        Visit("Close", "challenge-closed-ad-due");
     }
 
     void LostChallenge(Singletons game)

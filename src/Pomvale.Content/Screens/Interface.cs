@@ -66,13 +66,13 @@ static class Interface
                 "YOU HAVE EXCEEDED GOBLINS LIMIT",
                 Message<GoblinsFullMarker>(GoblinSkillIcons.Crowd, Paragraph(Theme.Body, "PLESE MERGE YOUR GOBLINS"))
             )
-            .With<InterruptionMarker>();
+            .With(new InterruptionComponent(Interruption.Notice));
 
     static Widget SaveNotice()
     {
         var notice = new SaveNoticeComponent(Line(Theme.Title), Paragraph(Theme.Body));
         return Dialog<SaveNoticeMarker>(notice.title, Message<SaveNoticeMarker>(Icons.Warning, notice.text))
-            .With<InterruptionMarker>()
+            .With(new InterruptionComponent(Interruption.Notice))
             .With(notice);
     }
 }

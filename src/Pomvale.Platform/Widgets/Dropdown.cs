@@ -11,6 +11,9 @@ public sealed class Dropdown : Control
 
     readonly Skin skin;
 
+    /// <summary>The list and the backdrop under it, while they are open.</summary>
+    Widget? popup;
+
     /// <param name="captionFit">How the chosen option fits: a narrow drop-down may let a long one wrap.</param>
     public Dropdown(Skin skin, TextFit captionFit = TextFit.Shrink)
     {
@@ -50,6 +53,14 @@ public sealed class Dropdown : Control
     /// <summary>The player chose another option.</summary>
     public event Action<int>? Changed;
 
+    /// <summary>Closes the list, if it is open, as if the player had clicked beside it.</summary>
+    public void CloseList()
+    {
+        if (popup is { IsDestroyed: false })
+            popup.Destroy();
+        popup = null;
+    }
+
     protected internal override void OnClick()
     {
         // The backdrop takes the click that would otherwise go through to the game.
@@ -68,6 +79,7 @@ public sealed class Dropdown : Control
         var list = new Image(skin.Box, skin.Well) { Padding = new Insets(Gap, Gap, 0, Gap), BlocksPointer = true };
         list.Add(new ScrollView(skin, rows)).Sized(width, height).Anchored(Anchor.TopLeft, new Insets(left, top));
         Engine.Canvas.Add(backdrop.Add(list).Attach(new PutAway(Engine.Canvas.Size)));
+        popup = backdrop;
     }
 
     protected override void Paint(IPainter painter)

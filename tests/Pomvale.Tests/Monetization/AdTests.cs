@@ -328,16 +328,18 @@ public class AdTests
         using var game = Started("""{"Inter_start_interval": 3}""");
         game.Click("Shop");
         game.Wait(3);
-        // Once the countdown has run out any tap brings the offer, this one too.
+        // Once the countdown has run out any tap brings the offer, this one too; it waits behind the shop.
         game.Click("Remove Interstitial Ads");
         game.Click("Buy");
         Assert.True(game.State.Data.noInters.Value);
-        Assert.Contains("No more ads for bonuses", game.Texts);
+        Assert.DoesNotContain("No more ads for bonuses", game.Texts);
 
+        game.Click("Close");
+        game.Wait(1);
+        Assert.Contains("No more ads for bonuses", game.Texts);
         game.Click("Close");
         Assert.DoesNotContain("No more ads for bonuses", game.Texts);
         Assert.Null(Ads(game).Showing);
-        game.Click("Close");
         game.Tap(game.BigButton);
         game.Wait(3);
         Assert.Null(Ads(game).Showing);

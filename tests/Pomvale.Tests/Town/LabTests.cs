@@ -49,7 +49,10 @@ public class LabTests
         Assert.Contains("Researching…\n08:00", game.Texts);
 
         game.Leave(1e6);
+        // The welcome back waits for the lab to be closed.
+        game.Click("Close");
         game.Click("Get");
+        game.TapBuilding("Lab");
         Assert.Contains("Lv. 3", game.TextsOf(game.Card("Research Speed")));
         Assert.Contains("42:00", game.TextsOf(game.Card("Experience")));
         Assert.False(game.BuyButton("Experience").IsUsable);

@@ -59,6 +59,9 @@ public class TimeAwayTests
         using var game = new TestGame(KeptSaveTests.Kept(save));
         game.Restart(away);
         game.Wait(2);
+        // The kept saves hold a reward that waits, and it comes before the welcome back.
+        game.Click("Get");
+        game.Wait(1);
         var said = Regex.Match(
             string.Join("\n", game.Texts),
             @"Runners: Lv\. \d+ -> (\d+) and \+\S+ EXP\nHermit: Lv\. \d+ -> (\d+) and \+\S+ EXP"

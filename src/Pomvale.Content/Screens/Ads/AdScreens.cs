@@ -114,14 +114,6 @@ static class AdScreens
         return new Widget().Add(screen).Attach(new PlaceholderAd(ads, screen, kind, fill, count));
     }
 
-    /// <summary>A dialog of the binding kit: its events open and close it.</summary>
-    static Widget EventWindow(GlobalEvent open, GlobalEvent close, Widget content)
-    {
-        var group = new CanvasGroup().Add(content);
-        group.SetEnable(false);
-        return group.With(new BindingKit.WindowComponent(group, open, close));
-    }
-
     static (ThemedButton, Label) Choice(string name, string term, Color color)
     {
         var text = Paragraph(Theme.Heading, term, Align.Center);

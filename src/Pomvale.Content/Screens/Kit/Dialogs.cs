@@ -20,7 +20,7 @@ static class Dialogs
     {
         var backdrop = new Image(RoundedSprite.Square, ((Color)0x0C0B22).Faded(0.62f)) { BlocksPointer = true };
         var frame = Panel(content).Sized(width).Padded(52).Anchored(Anchor.Center, Theme.Edge);
-        return backdrop.Add(frame.Attach(new PopIn(frame)));
+        return backdrop.Add(frame.Attach(new PopIn(frame))).With(new BackdropComponent(backdrop));
     }
 
     /// <summary>A picture, a message and a button that closes the window.</summary>

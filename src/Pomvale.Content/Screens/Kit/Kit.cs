@@ -129,6 +129,20 @@ static class Kit
         return group.With(new WindowComponent(group)).With<TWindow>();
     }
 
+    /// <summary>
+    /// A dialog of the binding kit, which its events open and close. Each comes up of itself, and waits its turn
+    /// behind the others.
+    /// </summary>
+    public static Widget EventWindow(GlobalEvent open, GlobalEvent close, Widget content)
+    {
+        var group = new CanvasGroup().Add(content);
+        group.SetEnable(false);
+        return group
+            .With(new BindingKit.WindowComponent(group, open, close))
+            .With<BindingKit.ModalWindowComponent>()
+            .With(new InterruptionComponent(Interruption.Offer));
+    }
+
     /// <summary>Hidden, and taking no room, until the condition that is put on it holds.</summary>
     public static CanvasGroup Concealed(Widget content) =>
         new CanvasGroup()

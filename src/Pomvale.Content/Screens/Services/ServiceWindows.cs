@@ -39,16 +39,21 @@ static class ServiceWindows
         var (close, send) = (Cross().Escapes(), PrimaryButton("Send").Sized(300));
         var opinion = new TextField(Theme.Skin).Named("Opinion").Growing();
         var opinionPanel = Column(12, Line(Theme.Body, "TERM_RATE_OPINION"), Row(opinion, send)).Inactive();
-
-        return Frame(
-                Column(
-                    36,
-                    Row(Line(Theme.Title, "Enjoy our game?").Growing(), close),
-                    Paragraph(Theme.Body, "TERM_RATE_ABOUT"),
-                    Well(CenteredRow(0, stars)).Padded(20).Attach(new StarLight(stars, pictures)),
-                    opinionPanel
-                )
+        var title = Line(Theme.Title, "Enjoy our game?");
+        var question = Column(
+            36,
+            Paragraph(Theme.Body, "TERM_RATE_ABOUT"),
+            Well(CenteredRow(0, stars)).Padded(20).Attach(new StarLight(stars, pictures)),
+            opinionPanel
+        );
+        var thanks = Row(
+                40,
+                Icon(Icons.SkillPoint, 160),
+                Paragraph(Theme.Body, "TERM_RATE_THANKS").Growing().Anchored(Anchor.AcrossMiddle)
             )
+            .Inactive();
+
+        return Frame(Column(36, Row(title.Growing(), close), question, thanks))
             .Attach(
                 new RateUsWindow(storePage)
                 {
@@ -57,6 +62,9 @@ static class ServiceWindows
                     stars = stars,
                     opinionPanel = opinionPanel,
                     opinionField = opinion,
+                    title = title,
+                    question = question,
+                    thanks = thanks,
                 }
             );
     }

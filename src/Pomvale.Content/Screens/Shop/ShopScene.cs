@@ -96,7 +96,7 @@ sealed partial class ShopScene
     {
         var (first, second) = (Subscriptions("TERM_SUBSCRIPTION_FIRST"), Subscriptions("TERM_SUBSCRIPTION_SECOND"));
         return Dialog<SubscriptionsMarker>("Go premium", Stack(first, second), Wide)
-            .With<InterruptionMarker>()
+            .With(new InterruptionComponent(Interruption.Offer))
             .Attach(new WindowSubscriptionScript(shownInters, first, second));
     }
 
@@ -110,11 +110,7 @@ sealed partial class ShopScene
             .With(new RestoreResultComponent(text));
     }
 
-    /// <summary>A window that its events open and close.</summary>
-    static Widget EventWindow(GlobalEvent open, GlobalEvent close, Widget content)
-    {
-        var group = new CanvasGroup().Add(Frame(content));
-        group.SetEnable(false);
-        return group.With(new BindingKit.WindowComponent(group, open, close));
-    }
+    /// <summary>A window that its events open and close, and that comes up of itself.</summary>
+    static Widget EventWindow(GlobalEvent open, GlobalEvent close, Widget content) =>
+        Kit.EventWindow(open, close, Frame(content));
 }

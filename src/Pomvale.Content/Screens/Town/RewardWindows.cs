@@ -78,6 +78,7 @@ static class RewardWindows
                 ),
                 width: 1460
             )
+            .With(new InterruptionComponent(Interruption.Reward))
             .With(new RewardsPanelComponent(cards));
     }
 
@@ -95,7 +96,7 @@ static class RewardWindows
                     WayOut<IdleRewardMarker>("Get")
                 )
             )
-            .With<InterruptionMarker>()
+            .With(new InterruptionComponent(Interruption.WelcomeBack))
             .With(texts);
 
         static Widget Line(Sprite icon, Label text) =>

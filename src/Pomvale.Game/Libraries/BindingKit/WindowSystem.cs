@@ -13,6 +13,9 @@ public record struct EventsToPublishOnWindowShowComponent(IReadOnlyList<GlobalEv
 
 public struct OpenedModalWindowMarker;
 
+/// <summary>On a full-screen window while it waits in the queue to be shown.</summary>
+public struct WaitingModalWindowMarker;
+
 /// <summary>While any entity has this, windows that are opened wait, and show once it is gone.</summary>
 public struct DenyShowModalWindowsComponent;
 
@@ -58,6 +61,7 @@ public sealed class WindowSystem(World world, GlobalEvent<bool> windowClosedAdSt
             {
                 // A window that is closed while it waits is no longer wanted.
                 openingQueue.Remove(entity);
+                entity.Remove<WaitingModalWindowMarker>();
                 SetActiveFullScreen(entity, shown: false);
             }
             ShowNext();
@@ -70,7 +74,10 @@ public sealed class WindowSystem(World world, GlobalEvent<bool> windowClosedAdSt
         {
             // Asking again for a window that is shown or waiting must not show it twice.
             if (!entity.Has<OpenedModalWindowMarker>() && !openingQueue.Contains(entity))
+            {
                 openingQueue.Add(entity);
+                entity.Set<WaitingModalWindowMarker>();
+            }
             return;
         }
         foreach (var other in openedFullScreenWindow)
@@ -95,7 +102,10 @@ public sealed class WindowSystem(World world, GlobalEvent<bool> windowClosedAdSt
             var next = openingQueue[0];
             openingQueue.RemoveAt(0);
             if (next.IsAlive)
+            {
+                next.Remove<WaitingModalWindowMarker>();
                 SetActiveFullScreen(next, shown: true);
+            }
         }
     }
 

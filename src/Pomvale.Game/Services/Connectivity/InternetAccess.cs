@@ -14,13 +14,13 @@ public sealed class InternetAccess(
     const double SecondsBetweenChecks = 45;
     const double SecondsBetweenRechecks = 10;
 
-    ChallengeHold challenge = null!;
+    InterruptionTurn turn = null!;
 
     FrameTasks Tasks => Engine.Tasks;
 
     protected override void Start()
     {
-        challenge = new ChallengeHold(Engine.World, game);
+        turn = new InterruptionTurn(Engine.World, Interruption.Notice);
         noInternetPopUp.Active = false;
         refreshButton.Clicked += () => Tasks.Run(RefreshButtonClick);
 
@@ -37,14 +37,10 @@ public sealed class InternetAccess(
             Engine.Log.Info("CheckInternetConnection");
             var hasInternet = await TestInternetConnection();
             Engine.Log.Info($"hasInternet = {hasInternet}");
-            if (!hasInternet && challenge.IsOn)
-            {
-                // The pop-up waits with the other windows, and then asks again.
-                await Tasks.WaitUntil(() => !challenge.IsOn);
-                continue;
-            }
             if (!hasInternet)
             {
+                // The pop-up waits its turn with the other windows, and then asks again at once.
+                await Tasks.WaitUntil(turn.Take);
                 Block(true);
                 Tasks.Run(HideNoInternetPopup);
             }

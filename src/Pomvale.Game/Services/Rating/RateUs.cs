@@ -2,24 +2,24 @@ using Pomvale.Features.Utils;
 
 namespace Pomvale.Features.Rating;
 
-/// <summary>Asks for a rating once in an installation, after seven minutes of play.</summary>
+/// <summary>Asks for a rating once in an installation, after seven minutes of play, when its turn comes.</summary>
 public sealed class RateUs(Singletons game, Template<Widget> window, Widget parent) : Behaviour
 {
     static readonly TimeSpan PlayedEnough = TimeSpan.FromMinutes(7);
 
     SavableBool isRated = new("isRated");
-    ChallengeHold challenge = null!;
+    InterruptionTurn turn = null!;
 
     protected override void Awake()
     {
         if (isRated.Value)
             Node.Destroy();
-        challenge = new ChallengeHold(Engine.World, game);
+        turn = new InterruptionTurn(Engine.World, Interruption.Rating);
     }
 
     protected override void Update(float deltaTime)
     {
-        if (game.Data.timePlayed.Value < PlayedEnough || challenge.IsOn)
+        if (game.Data.timePlayed.Value < PlayedEnough || !turn.Take())
             return;
         window.Instantiate(parent);
         isRated.Value = true;
@@ -27,23 +27,43 @@ public sealed class RateUs(Singletons game, Template<Widget> window, Widget pare
     }
 }
 
-/// <summary>Five stars lead to the game's page; fewer ask for an opinion, which goes nowhere.</summary>
+/// <summary>
+/// Five stars lead to the game's page; fewer ask for an opinion, which goes nowhere. Either answer is thanked for a
+/// moment before the window goes by itself.
+/// </summary>
 public sealed class RateUsWindow(string googlePlayUrl) : Behaviour
 {
+    const double ThanksSeconds = 2;
+
     public required PushButton close { get; init; }
     public required PushButton send { get; init; }
     public required IReadOnlyList<PushButton> stars { get; init; }
     public required Node opinionPanel { get; init; }
     public TextField? opinionField { get; init; }
 
+    /// <summary>The title, which turns into the thanks.</summary>
+    public required Label title { get; init; }
+
+    /// <summary>What asks, and what thanks in its place.</summary>
+    public required Node question { get; init; }
+    public required Node thanks { get; init; }
+
+    double closesAt = double.PositiveInfinity;
+
     protected override void Awake()
     {
         close.Clicked += Node.Destroy;
-        send.Clicked += Node.Destroy;
+        send.Clicked += Thank;
         send.Interactable = false;
         opinionField?.Changed += opinion => send.Interactable = opinion != "";
         foreach (var star in stars)
             star.Clicked += star == stars[^1] ? Rate : Review;
+    }
+
+    protected override void Update(float deltaTime)
+    {
+        if (Engine.Clock.UnscaledTime >= closesAt)
+            Node.Destroy();
     }
 
     void Review() => opinionPanel.Active = true;
@@ -51,6 +71,13 @@ public sealed class RateUsWindow(string googlePlayUrl) : Behaviour
     void Rate()
     {
         Engine.Services.OpenUrl(googlePlayUrl);
-        Node.Destroy();
+        Thank();
+    }
+
+    void Thank()
+    {
+        title.Term = "Thank you!";
+        (question.Active, thanks.Active) = (false, true);
+        closesAt = Engine.Clock.UnscaledTime + ThanksSeconds;
     }
 }

@@ -14,15 +14,3 @@ public sealed class ChallengeHold(World world, Singletons game)
         || game.GameState.Has<ChallengeUnderwayMarker>()
         || game.Challenges.uncollected.Value is not null;
 }
-
-/// <summary>
-/// Tells both window kits of the hold: while the game state carries the kits' deny, a window that opens of itself
-/// waits. It runs first, so that every system of the frame finds it as it is.
-/// </summary>
-public sealed class ChallengeHoldSystem(World world, Singletons game) : UpdateSystem
-{
-    readonly ChallengeHold hold = new(world, game);
-
-    public override void OnUpdate(float deltaTime) =>
-        game.GameState.Toggle<BindingKit.DenyShowModalWindowsComponent>(hold.IsOn);
-}

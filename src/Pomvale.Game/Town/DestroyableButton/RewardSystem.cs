@@ -1,7 +1,7 @@
 namespace Pomvale.Features.DestroyableButtons;
 
 /// <summary>
-/// Rolls the reward for a destroyed button, shows it once no challenge is in the way, and pays it on closing.
+/// Rolls the reward for a destroyed button, shows it when its turn comes, and pays it on closing.
 /// </summary>
 public sealed class RewardSystem(
     Engine engine,
@@ -20,7 +20,6 @@ public sealed class RewardSystem(
     readonly Filter buttons = engine.World.With<DestroyableButtonComponent>();
     readonly Filter runners = engine.World.With<RunnerUpgradesComponent>();
     readonly WindowHandle<DestroyedButtonRewardMarker> window = new(engine.World);
-    readonly ChallengeHold challenge = new(engine.World, game);
 
     GlobalInt HelmetLevel => game.Goblin.Get<GoblinUpgradesDataComponent>().helmetLevel;
     Widget Panel => world.Single<RewardsPanelComponent>().rewardPanelTransform;
@@ -40,7 +39,7 @@ public sealed class RewardSystem(
             return;
         if (window.IsClosing)
             Collect(reward);
-        else if (!window.IsOpen && !challenge.IsOn)
+        else if (!window.IsOpen && !window.IsWaiting)
             Show(reward);
     }
 

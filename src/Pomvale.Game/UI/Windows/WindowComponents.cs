@@ -13,9 +13,6 @@ public struct CloseButtonMarker;
 /// <summary>On a window while it is shown.</summary>
 public struct OpenedMarker;
 
-/// <summary>On a window that comes up of itself, not at the player's click, in the middle of whatever is going on.</summary>
-public struct InterruptionMarker;
-
 /// <summary>What a tab's button shows while it is highlighted.</summary>
 public record struct ButtonBackgroundComponent(Node background);
 

@@ -1,14 +1,13 @@
 namespace Pomvale.Features.Windows;
 
 /// <summary>
-/// Applies the requests on windows. An open request toggles; a close request comes after it and wins. While the
-/// binding kit's deny is on, a window that comes up of itself keeps its open request until it is lifted.
+/// Applies the requests on windows. An open request toggles; a close request comes after it and wins. A window that
+/// comes up of itself keeps its open request until its turn has come.
 /// </summary>
 public sealed class WindowSystem(World world) : UpdateSystem
 {
     readonly Filter openWindows = world.With<WindowComponent, OpenButtonMarker>();
     readonly Filter closeWindows = world.With<WindowComponent, CloseButtonMarker>();
-    readonly Filter denials = world.With<BindingKit.DenyShowModalWindowsComponent>();
 
     public override void OnUpdate(float deltaTime)
     {
@@ -27,9 +26,9 @@ public sealed class WindowSystem(World world) : UpdateSystem
         }
     }
 
-    bool IsWaiting(Entity window) =>
-        !denials.IsEmpty
-        && window.Has<InterruptionMarker>()
+    static bool IsWaiting(Entity window) =>
+        window.Has<InterruptionComponent>()
+        && !window.Has<TurnMarker>()
         && !window.Has<OpenedMarker>()
         && !window.Has<CloseButtonMarker>();
 
