@@ -75,7 +75,7 @@ public class InterruptionTests
     }
 
     [Fact]
-    public void An_answer_to_the_rating_is_thanked_and_nothing_comes_over_the_thanks()
+    public void An_answer_to_the_rating_is_thanked_and_nothing_comes_over_the_thanks_or_right_after_it()
     {
         using var game = new TestGame(new SavedGame { ["timePlayed"] = "00:07:00" });
         game.Wait(1);
@@ -89,6 +89,8 @@ public class InterruptionTests
 
         game.Wait(3);
         Assert.DoesNotContain("Thank you!", game.Texts);
+        Assert.DoesNotContain(Offer, game.Texts);
+        game.Wait(Interruptions.QuietSeconds);
         Assert.Contains(Offer, game.Texts);
     }
 }

@@ -52,7 +52,7 @@ public sealed class RateUsWindow(string googlePlayUrl) : Behaviour
 
     protected override void Awake()
     {
-        close.Clicked += Node.Destroy;
+        close.Clicked += Close;
         send.Clicked += Thank;
         send.Interactable = false;
         opinionField?.Changed += opinion => send.Interactable = opinion != "";
@@ -63,7 +63,15 @@ public sealed class RateUsWindow(string googlePlayUrl) : Behaviour
     protected override void Update(float deltaTime)
     {
         if (Engine.Clock.UnscaledTime >= closesAt)
-            Node.Destroy();
+            Close();
+    }
+
+    void Close()
+    {
+        // The thanks is the last thing the player reads for a moment: nothing comes up of itself right after it.
+        if (closesAt < double.PositiveInfinity)
+            Interruptions.KeepQuiet(Engine);
+        Node.Destroy();
     }
 
     void Review() => opinionPanel.Active = true;

@@ -19,6 +19,9 @@ public record struct InterruptionComponent(Interruption rank);
 /// <summary>On a window that comes up of itself, or on what waits for one outside the kits: its turn has come.</summary>
 public struct TurnMarker;
 
+/// <summary>Nothing comes up of itself until then: the player has just answered a window, and reads its thanks.</summary>
+public record struct QuietComponent(double until);
+
 /// <summary>The backdrop of every window that dims the screen, whichever kit shows it.</summary>
 public record struct BackdropComponent(Widget backdrop);
 
@@ -28,19 +31,18 @@ public record struct BackdropComponent(Widget backdrop);
 /// </summary>
 public sealed class Interruptions(Engine engine, Singletons game)
 {
-    /// <summary>How long the screen stays clear after the last window has gone.</summary>
-    public const double QuietSeconds = 0;
+    /// <summary>How long the screen stays clear after the player has answered a window.</summary>
+    public const double QuietSeconds = 3;
 
     readonly ChallengeHold challenge = new(engine.World, game);
     readonly Filter backdrops = engine.World.With<BackdropComponent>();
+    readonly Filter quiets = engine.World.With<QuietComponent>();
 
     /// <summary>A window that the player has asked for, and that opens in this frame.</summary>
     readonly Filter asked = engine
         .World.With<WindowComponent, OpenButtonMarker>()
         .Without<OpenedMarker>()
         .Without<InterruptionComponent>();
-
-    double lastSeen = double.NegativeInfinity;
 
     public bool IsAnyWindowShown
     {
@@ -53,15 +55,22 @@ public sealed class Interruptions(Engine engine, Singletons game)
         }
     }
 
-    /// <summary>Whether whatever comes up of itself must wait. It notes the last moment a window was seen.</summary>
-    public bool IsHeld()
+    /// <summary>Whether whatever comes up of itself must wait.</summary>
+    public bool IsHeld() => IsAnyWindowShown || challenge.IsOn || !asked.IsEmpty || IsQuiet();
+
+    /// <summary>Keeps the screen clear for a moment from now, after the player has answered a window.</summary>
+    public static void KeepQuiet(Engine engine) =>
+        engine.World.Post(new QuietComponent(engine.Clock.UnscaledTime + QuietSeconds));
+
+    bool IsQuiet()
     {
-        if (IsAnyWindowShown)
-        {
-            lastSeen = engine.Clock.UnscaledTime;
-            return true;
-        }
-        return challenge.IsOn || !asked.IsEmpty || engine.Clock.UnscaledTime - lastSeen < QuietSeconds;
+        var isQuiet = false;
+        foreach (var quiet in quiets)
+            if (quiet.Get<QuietComponent>().until > engine.Clock.UnscaledTime)
+                isQuiet = true;
+            else
+                quiet.Destroy();
+        return isQuiet;
     }
 }
 
