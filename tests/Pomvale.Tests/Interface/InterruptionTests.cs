@@ -15,6 +15,13 @@ public class InterruptionTests
             game.All<StarterPackComponent>()
                 .Single()
                 .Set(new ReadyToShowStarterPackComponent(new Dictionary<string, string>())),
+        ["Cannot save"] = game =>
+        {
+            Directory.CreateDirectory(game.Folder.PathOf(SaveFile.DraftName));
+            game.Engine.Saves.Request();
+            game.Step();
+            game.Engine.Saves.Flush();
+        },
     };
 
     public static TheoryData<string> Windows => [.. MadeDue.Keys];
