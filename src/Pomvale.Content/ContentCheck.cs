@@ -30,7 +30,7 @@ public static class ContentCheck
             .. KeysOnce(run.Engine.Globals),
         ];
 
-    /// <summary>Each research marker has exactly one row in the lab.</summary>
+    /// <summary>Each research marker has exactly one row in the lab, and each row says what its levels change.</summary>
     public static IEnumerable<string> ResearchRows(IEnumerable<Research> rows) => ResearchRows(rows, ResearchMarkers());
 
     /// <summary>
@@ -58,6 +58,8 @@ public static class ContentCheck
                     yield return $"{marker.Name} has {count} rows among the lab's researches.";
                     break;
             }
+        foreach (var row in rows.Where(row => row.FeedsNothing))
+            yield return $"The research {row.Marker.Name} feeds nothing: its row names no Feeds<…>() nor ReadWhenUsed().";
     }
 
     /// <summary>Each kind of reward has an icon, but a new skill, which shows that of the skill it unlocks.</summary>

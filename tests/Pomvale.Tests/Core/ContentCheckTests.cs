@@ -23,14 +23,18 @@ public class ContentCheckTests
             [
                 "ExpMarker has 2 rows among the lab's researches.",
                 "TapGpsMarker has no row among the lab's researches.",
+                "The research HermitBoostMarker feeds nothing: its row names no Feeds<…>() nor ReadWhenUsed().",
                 "The reward Nut has no icon.",
                 "FocusSystem stands 2 times in the system order.",
                 "\"nuts\" is the key of 2 saved variables.",
             ],
             [
                 .. ContentCheck.ResearchRows([
-                    .. researches.Where(row => row.Marker != typeof(TapGpsMarker)),
+                    .. researches.Where(row =>
+                        row.Marker != typeof(TapGpsMarker) && row.Marker != typeof(HermitBoostMarker)
+                    ),
                     Row<ExpMarker>(),
+                    Research.Of<HermitBoostMarker>(Row<HermitBoostMarker>().Data, _ => 0),
                 ]),
                 .. ContentCheck.RewardIcons(icons.Where(icon => icon.Key != RewardType.Nut).ToDictionary()),
                 .. ContentCheck.SystemsOnce(
