@@ -86,11 +86,18 @@ public static class BonusKinds
         .Posts<UpdateClickPowerMarker>()
         .Posts<UpdateDwarfStatsMarker>();
 
-    // Every row above. A bonus whose component none of them fits stops the game as it starts.
-    static readonly BonusKind[] All = [gold, skillPoint, cursors, runners, experience, speed, income];
+    /// <summary>Every row above; the start checks it against the bonuses of the scene.</summary>
+    public static readonly IReadOnlyList<BonusKind> All =
+    [
+        gold,
+        skillPoint,
+        cursors,
+        runners,
+        experience,
+        speed,
+        income,
+    ];
 
-    /// <summary>The kind whose component the bonus carries.</summary>
-    public static BonusKind Of(Entity bonus) =>
-        Array.Find(All, kind => kind.Fits(bonus))
-        ?? throw new InvalidOperationException($"{bonus} carries no kind of bonus.");
+    /// <summary>The kind that made the bonus.</summary>
+    public static BonusKind Of(Entity bonus) => bonus.Get<BonusKindComponent>().kind;
 }

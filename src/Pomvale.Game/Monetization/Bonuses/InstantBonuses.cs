@@ -3,10 +3,10 @@ namespace Pomvale.Features.Ads;
 /// <summary>Two hundred seconds of income and a hundred more, reckoned when its window opens.</summary>
 sealed class GoldBonus : BonusKind
 {
-    public override Entity Equip(World world, GlobalStore globals, string key) =>
+    private protected override Entity Build(World world, GlobalStore globals, string key) =>
         world.Post(new GoldRewardComponent()).Set(new LevelComponent(globals.SavedInt($"{key}.level")));
 
-    internal override bool Fits(Entity bonus) => bonus.Has<GoldRewardComponent>();
+    public override Type Marker => typeof(GoldRewardComponent);
 
     // What the window will pay, not the income alone: a new player would otherwise be promised 0 gold.
     internal override string ShortValue(Entity bonus, Singletons game) => Amount(game).Format();
@@ -36,13 +36,13 @@ sealed class GoldBonus : BonusKind
 sealed class SkillPointBonus : BonusKind
 {
     /// <remarks>The pools must have been committed, so that the one for both trees can be found.</remarks>
-    public override Entity Equip(World world, GlobalStore globals, string key) =>
+    private protected override Entity Build(World world, GlobalStore globals, string key) =>
         world
             .With<SpBonusComponent, GoblinsMarker, HermitMarker>()
             .ToFilter()
             .First.Set(new LevelComponent(globals.SavedInt($"{key}.level")));
 
-    internal override bool Fits(Entity bonus) => bonus.Has<SpBonusComponent>();
+    public override Type Marker => typeof(SpBonusComponent);
 
     internal override string ShortValue(Entity bonus, Singletons game) => "+1";
 
