@@ -42,6 +42,8 @@ public abstract class BonusKind
     /// <summary>The component that a bonus of this kind carries.</summary>
     public abstract Type Marker { get; }
 
+    internal abstract bool Fits(Entity bonus);
+
     /// <summary>It runs for a while, and counts only through the stats that it asks for.</summary>
     public virtual bool Lasts => false;
 

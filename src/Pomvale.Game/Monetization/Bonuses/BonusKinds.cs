@@ -98,6 +98,10 @@ public static class BonusKinds
         income,
     ];
 
-    /// <summary>The kind that made the bonus.</summary>
-    public static BonusKind Of(Entity bonus) => bonus.Get<BonusKindComponent>().kind;
+    /// <summary>The kind that made the bonus, or else the kind whose component it carries.</summary>
+    public static BonusKind Of(Entity bonus) =>
+        bonus.TryGet(out BonusKindComponent made)
+            ? made.kind
+            : All.FirstOrDefault(kind => kind.Fits(bonus))
+                ?? throw new InvalidOperationException($"{bonus} carries the component of no kind in BonusKinds.All.");
 }

@@ -8,6 +8,8 @@ sealed class GoldBonus : BonusKind
 
     public override Type Marker => typeof(GoldRewardComponent);
 
+    internal override bool Fits(Entity bonus) => bonus.Has<GoldRewardComponent>();
+
     // What the window will pay, not the income alone: a new player would otherwise be promised 0 gold.
     internal override string ShortValue(Entity bonus, Singletons game) => Amount(game).Format();
 
@@ -43,6 +45,8 @@ sealed class SkillPointBonus : BonusKind
             .First.Set(new LevelComponent(globals.SavedInt($"{key}.level")));
 
     public override Type Marker => typeof(SpBonusComponent);
+
+    internal override bool Fits(Entity bonus) => bonus.Has<SpBonusComponent>();
 
     internal override string ShortValue(Entity bonus, Singletons game) => "+1";
 

@@ -34,6 +34,8 @@ public abstract class TimedBonus<TKind>(Func<int, float> duration) : BonusKind
 
     public override Type Marker => typeof(TKind);
 
+    internal override bool Fits(Entity bonus) => bonus.Has<TKind>();
+
     public override bool Lasts => true;
 
     internal override void SetFromLevels(Entity bonus)
