@@ -25,12 +25,13 @@ public static class ContentCheck
     static List<string> Faults(GameRun run, IEnumerable<Type> researchMarkers) =>
         [
             .. ResearchRows(run.Main.Researches, researchMarkers),
+            .. BonusRows(BonusKinds.All, BonusScene.Kinds),
             .. RewardIcons(run.Engine.Scene.FindBehaviour<MonoData>()?.icons ?? []),
             .. SystemsOnce(run.Order),
             .. KeysOnce(run.Engine.Globals),
         ];
 
-    /// <summary>Each research marker has exactly one row in the lab.</summary>
+    /// <summary>Each research marker has exactly one row in the lab, and each row says what its levels change.</summary>
     public static IEnumerable<string> ResearchRows(IEnumerable<Research> rows) => ResearchRows(rows, ResearchMarkers());
 
     /// <summary>
@@ -58,6 +59,26 @@ public static class ContentCheck
                     yield return $"{marker.Name} has {count} rows among the lab's researches.";
                     break;
             }
+        foreach (var row in rows.Where(row => row.FeedsNothing))
+            yield return $"The research {row.Marker.Name} feeds nothing: its row names no Feeds<…>() nor ReadWhenUsed().";
+    }
+
+    /// <summary>
+    /// Each kind of bonus has one row in the scene and each row a kind, and each timed kind asks for the stats it
+    /// changes.
+    /// </summary>
+    public static IEnumerable<string> BonusRows(
+        IReadOnlyCollection<BonusKind> kinds,
+        IEnumerable<(string Key, BonusKind Kind)> rows
+    )
+    {
+        var scene = rows.ToList();
+        foreach (var kind in kinds.Where(kind => !scene.Exists(row => row.Kind == kind)))
+            yield return $"The bonus kind {kind.Marker.Name} of BonusKinds.All has no row in BonusScene.";
+        foreach (var (key, kind) in scene.Where(row => !kinds.Contains(row.Kind)))
+            yield return $"The bonus \"{key}\" ({kind.Marker.Name}) is missing from BonusKinds.All.";
+        foreach (var kind in kinds.Concat(scene.Select(row => row.Kind)).Distinct().Where(kind => kind.FeedsNothing))
+            yield return $"The timed bonus {kind.Marker.Name} changes nothing: its row names no Posts<…>().";
     }
 
     /// <summary>Each kind of reward has an icon, but a new skill, which shows that of the skill it unlocks.</summary>

@@ -58,7 +58,11 @@ public partial class LanguageTests
         {
             var texts = Texts(code);
             Assert.Equal(listed, texts[name]);
-            Assert.Equal(english.Keys.Order(), texts.Keys.Order());
+            Assert.True(
+                texts.Keys.ToHashSet().SetEquals(english.Keys),
+                $"{code} lacks [{string.Join(", ", english.Keys.Except(texts.Keys))}]"
+                    + $" and has besides [{string.Join(", ", texts.Keys.Except(english.Keys))}]"
+            );
             foreach (var (term, text) in texts)
             {
                 Assert.False(string.IsNullOrWhiteSpace(text), $"{code}: {term} is empty");
@@ -67,6 +71,20 @@ public partial class LanguageTests
                 Assert.True(IsBalanced(text), $"{code}: {term} has unbalanced tags: {text}");
             }
         }
+    }
+
+    [Fact]
+    public void Every_term_that_code_looks_up_is_in_english()
+    {
+        using var game = new TestGame();
+        var english = Texts("en");
+        string[] terms =
+        [
+            .. typeof(LocalizedTerms).GetProperties().Select(term => term.Name),
+            .. game.Run.Main.Researches.SelectMany(row => (string[])[row.Data.name, row.Data.localizationTerm]),
+            .. game.Run.Main.Bonuses.Select(bonus => bonus.Get<BonusInfoComponent>().name),
+        ];
+        Assert.Equal([], terms.Where(term => !english.ContainsKey(term)));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pomvale.Tests;
 
 public class LabTests
@@ -60,6 +62,92 @@ public class LabTests
         game.State.Data.nuts.Value = 9;
         game.Wait(0.5);
         Assert.True(game.BuyButton("Experience").IsUsable);
+    }
+
+    // Each research, with the stat its card names, read where the player meets it, and that stat at an impact.
+    static readonly Dictionary<string, (Func<TestGame, double> Stat, Func<double, double> At)> Effects = new()
+    {
+        ["Research Speed"] = (ExperienceTakes, speed => 100 - speed),
+        ["Strong Arrows"] = (ClickPays, impact => 100 + impact),
+        ["Hermit Boost"] = (game => new MeteorPay(game.World, game.State).Amount, impact => 100 + impact),
+        ["Runner Boost"] = (game => game.RunnerPower, impact => 100 + impact),
+        ["Experience"] = (game => game.State.Goblin.Get<GoblinsDataComponent>().expReward, impact => 100 + impact),
+        ["Dwarf Crits"] = (
+            game => game.State.DwarfState.Get<DwarfDataComponent>().averagePower,
+            impact => 100 + CritChance.GetChance() / 100 * impact
+        ),
+        ["Ticket Cap"] = (TicketsAfterAnHour, cap => 6 + cap),
+        ["Tickets Cooldown"] = (TicketPeriod, decay => 600 - decay),
+    };
+
+    public static TheoryData<string> Researches => [.. Effects.Keys];
+
+    [Theory]
+    [MemberData(nameof(Researches))]
+    public void A_research_that_ends_changes_its_stat_as_its_card_says_at_once(string research)
+    {
+        var (stat, at) = Effects[research];
+        using var game = new TestGame(
+            LabOpen(nuts: 50)
+                .With("tickets", 6)
+                .WithSkills(1, "goblinFocus")
+                .With("dwarf.level", 1)
+                .With("trick0.level", 1)
+        );
+        var before = stat(game);
+        game.Visit("Lab");
+        var (now, next) = Impacts(game.TextsOf(game.Card(research)));
+
+        game.Buy(research);
+        game.Leave(Lab.GetDuration(0));
+        Assert.Equal(next, Impacts(game.TextsOf(game.Card(research))).Now);
+        var after = stat(game);
+        Assert.NotEqual(before, after);
+        Near.Equal(before * at(next) / at(now), after);
+    }
+
+    /// <summary>The impact now and at the next level, as the card's description gives them.</summary>
+    static (double Now, double Next) Impacts(IEnumerable<string> card)
+    {
+        var line = card.Single(text => text.Contains(" -> ")).Split('\n')[^1];
+        var numbers = line.Split(" -> ")
+            .Select(part => double.Parse(part.Trim('+', '%', 's'), CultureInfo.InvariantCulture));
+        return (numbers.First(), numbers.Last());
+    }
+
+    static double Seconds(string minutes) =>
+        TimeSpan.ParseExact(minutes, @"mm\:ss", CultureInfo.InvariantCulture).TotalSeconds;
+
+    static double ExperienceTakes(TestGame game)
+    {
+        game.Visit("Lab");
+        return Seconds(game.TextsOf(game.Card("Experience")).Single(text => text.Length == 5 && text[2] == ':'));
+    }
+
+    static double ClickPays(TestGame game)
+    {
+        var money = game.Money;
+        game.Engine.Input.PressMouse(game.BigButton);
+        game.Engine.Input.ReleaseMouse(game.BigButton);
+        game.Step(3);
+        return game.Money - money;
+    }
+
+    static double TicketsAfterAnHour(TestGame game)
+    {
+        game.Leave(3600);
+        game.Click("Get");
+        return game.State.Data.tickets.Value;
+    }
+
+    // A counter that was full starts a whole period when a ticket is spent.
+    static double TicketPeriod(TestGame game)
+    {
+        game.State.Data.tickets.Value = 6;
+        game.Step();
+        game.State.Data.tickets.Value--;
+        game.Step();
+        return Seconds(game.World.Single<TicketTimerComponent>().time.Text);
     }
 
     [Theory]

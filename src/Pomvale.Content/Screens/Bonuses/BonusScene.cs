@@ -33,6 +33,9 @@ static class BonusScene
         new("money", income, "Income", BonusIcons.Money, TimedCooldown, game => game.Data.clicks),
     ];
 
+    /// <summary>The key and kind of each bonus.</summary>
+    public static IEnumerable<(string Key, BonusKind Kind)> Kinds => Rows.Select(row => (row.Key, row.Kind));
+
     public static IReadOnlyList<Entity> Create(Engine engine, Singletons game)
     {
         var (world, globals) = (engine.World, engine.Globals);

@@ -23,6 +23,9 @@ public record struct GoldRewardComponent(float amount);
 /// </summary>
 public record struct SpBonusComponent(GlobalInt sp);
 
+/// <summary>The kind of a bonus, set as its entity is made.</summary>
+public record struct BonusKindComponent(BonusKind kind);
+
 /// <summary>Makes an entity a bonus. Its name is also where its ad is shown.</summary>
 public record struct BonusInfoComponent(string name, float cooldown, Sprite icon);
 

@@ -2,7 +2,7 @@ namespace Pomvale.Features.Ads;
 
 /// <summary>
 /// One row of <see cref="BonusKinds"/>: a kind of free bonus, known by the component that it carries. It makes the
-/// bonus's entity, sets what the bonus gives from its levels, says so on its button and in its window, and pays it
+/// bonus's entity, which knows its kind from then on, sets what the bonus gives from its levels, says so on its button and in its window, and pays it
 /// when the window closes. Everything else about a bonus is the same for every kind.
 /// </summary>
 public abstract class BonusKind
@@ -34,9 +34,21 @@ public abstract class BonusKind
     /// Makes the bonus's entity with the component of this kind and its levels, each saved under the key and a name
     /// of its own.
     /// </summary>
-    public abstract Entity Equip(World world, GlobalStore globals, string key);
+    public Entity Equip(World world, GlobalStore globals, string key) =>
+        Build(world, globals, key).Set(new BonusKindComponent(this));
+
+    private protected abstract Entity Build(World world, GlobalStore globals, string key);
+
+    /// <summary>The component that a bonus of this kind carries.</summary>
+    public abstract Type Marker { get; }
 
     internal abstract bool Fits(Entity bonus);
+
+    /// <summary>It runs for a while, and counts only through the stats that it asks for.</summary>
+    public virtual bool Lasts => false;
+
+    /// <summary>A bonus of this kind would run and change nothing.</summary>
+    public bool FeedsNothing => Lasts && post is null;
 
     internal void RequestStats(Entity bonus) => post?.Invoke(bonus);
 

@@ -86,11 +86,22 @@ public static class BonusKinds
         .Posts<UpdateClickPowerMarker>()
         .Posts<UpdateDwarfStatsMarker>();
 
-    // Every row above. A bonus whose component none of them fits stops the game as it starts.
-    static readonly BonusKind[] All = [gold, skillPoint, cursors, runners, experience, speed, income];
+    /// <summary>Every row above; the start checks it against the bonuses of the scene.</summary>
+    public static readonly IReadOnlyList<BonusKind> All =
+    [
+        gold,
+        skillPoint,
+        cursors,
+        runners,
+        experience,
+        speed,
+        income,
+    ];
 
-    /// <summary>The kind whose component the bonus carries.</summary>
+    /// <summary>The kind that made the bonus, or else the kind whose component it carries.</summary>
     public static BonusKind Of(Entity bonus) =>
-        Array.Find(All, kind => kind.Fits(bonus))
-        ?? throw new InvalidOperationException($"{bonus} carries no kind of bonus.");
+        bonus.TryGet(out BonusKindComponent made)
+            ? made.kind
+            : All.FirstOrDefault(kind => kind.Fits(bonus))
+                ?? throw new InvalidOperationException($"{bonus} carries the component of no kind in BonusKinds.All.");
 }

@@ -3,8 +3,10 @@ namespace Pomvale.Features.Ads;
 /// <summary>Two hundred seconds of income and a hundred more, reckoned when its window opens.</summary>
 sealed class GoldBonus : BonusKind
 {
-    public override Entity Equip(World world, GlobalStore globals, string key) =>
+    private protected override Entity Build(World world, GlobalStore globals, string key) =>
         world.Post(new GoldRewardComponent()).Set(new LevelComponent(globals.SavedInt($"{key}.level")));
+
+    public override Type Marker => typeof(GoldRewardComponent);
 
     internal override bool Fits(Entity bonus) => bonus.Has<GoldRewardComponent>();
 
@@ -36,11 +38,13 @@ sealed class GoldBonus : BonusKind
 sealed class SkillPointBonus : BonusKind
 {
     /// <remarks>The pools must have been committed, so that the one for both trees can be found.</remarks>
-    public override Entity Equip(World world, GlobalStore globals, string key) =>
+    private protected override Entity Build(World world, GlobalStore globals, string key) =>
         world
             .With<SpBonusComponent, GoblinsMarker, HermitMarker>()
             .ToFilter()
             .First.Set(new LevelComponent(globals.SavedInt($"{key}.level")));
+
+    public override Type Marker => typeof(SpBonusComponent);
 
     internal override bool Fits(Entity bonus) => bonus.Has<SpBonusComponent>();
 

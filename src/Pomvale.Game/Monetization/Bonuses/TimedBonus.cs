@@ -19,7 +19,7 @@ public abstract class TimedBonus<TKind>(Func<int, float> duration) : BonusKind
         return this;
     }
 
-    public override Entity Equip(World world, GlobalStore globals, string key) =>
+    private protected override Entity Build(World world, GlobalStore globals, string key) =>
         world
             .Post(Make(globals, key))
             .Set(new LevelComponent(globals.SavedInt($"{key}.level")))
@@ -32,7 +32,11 @@ public abstract class TimedBonus<TKind>(Func<int, float> duration) : BonusKind
             // It has a bar among the running bonuses.
             .Set<ActiveBonusMarker>();
 
+    public override Type Marker => typeof(TKind);
+
     internal override bool Fits(Entity bonus) => bonus.Has<TKind>();
+
+    public override bool Lasts => true;
 
     internal override void SetFromLevels(Entity bonus)
     {

@@ -3,6 +3,7 @@ namespace Pomvale.Features.Town;
 /// <summary>A research's row, on an entity that also carries the marker of its kind.</summary>
 public struct LabUpgradeComponent
 {
+    public Research research;
     public Upgrade upgrade;
     public required Image icon;
     public required Label name;

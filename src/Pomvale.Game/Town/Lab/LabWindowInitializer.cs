@@ -28,7 +28,7 @@ public sealed class LabWindowInitializer(
         var list = engine.World.Single<LabUpgradesComponent>().transform;
         var entity = research.Mark(rowTemplate.Instantiate(list).Entity);
         ref var row = ref entity.Get<LabUpgradeComponent>();
-        row.upgrade = research.Upgrade();
+        (row.research, row.upgrade) = (research, research.Upgrade());
         row.icon.Sprite = row.upgrade.data.icon;
         row.Refresh();
         rows.Add(row);

@@ -66,16 +66,11 @@ public sealed class ResearchSystem(Engine engine, Singletons game) : UpdateSyste
 
         row.upgrade.LevelUp();
         row.upgradePanel.Active = false;
-        row.Refresh();
+        // Its next level takes the time of its new level, at the research speed.
+        Rescale(row);
         entity.Remove<UnlockDurationComponent>();
         foreach (var other in rows)
             CheckNuts(other, Nuts);
-
-        engine.World.Post<UpdateTicketMarker>().Set<UpdateResearchTimeMarker>();
-        engine
-            .World.Post<UpdatePowerMarker>()
-            .Set<UpdateGoblinExpMarker>()
-            .Set<UpdateHermitExpRewardMarker>()
-            .Set<UpdateDwarfStatsMarker>();
+        row.research.RequestStats(engine.World);
     }
 }
