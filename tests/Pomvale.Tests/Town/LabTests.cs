@@ -136,6 +136,9 @@ public class LabTests
     static double TicketsAfterAnHour(TestGame game)
     {
         game.Leave(3600);
+        // The welcome back waits for an open window, such as the lab, to be closed.
+        if (!game.Shows("Get"))
+            game.Click("Close");
         game.Click("Get");
         return game.State.Data.tickets.Value;
     }
