@@ -18,6 +18,7 @@ public sealed class Engine : IDisposable
         Random = new Random(setup.Seed);
         Screen = setup.Screen;
         Typesetter = new Typesetter(setup.TextMeasurer);
+        Localizer.LanguageChanged += Typesetter.Forget;
         Saves = new SaveKeeper(setup.SaveFile);
         Globals = new GlobalStore(Saves.Preferences);
         Tasks = new FrameTasks(World, Clock, Log);

@@ -37,13 +37,30 @@ public sealed class Typesetter(ITextMeasurer measurer)
 
     readonly record struct Line(int Start, int End, float Width, float Size);
 
+    const int MostRemembered = 1024;
+
+    readonly Dictionary<(string, TextStyle), TextLayout> unbounded = [];
+
     public Markup Markup { get; } = new();
 
     public LineBreaker LineBreaker { get; } = new();
 
     /// <summary>Sets a text with all the room it wants.</summary>
-    public TextLayout Set(string text, TextStyle style) =>
-        Set(text, style, Vector2.PositiveInfinity, Align.Center, false);
+    /// <remarks>
+    /// Such texts are the floating figures, which are measured every frame to find them room, and a few hundred
+    /// amounts come round again and again; each is set once.
+    /// </remarks>
+    public TextLayout Set(string text, TextStyle style)
+    {
+        if (unbounded.TryGetValue((text, style), out var layout))
+            return layout;
+        if (unbounded.Count == MostRemembered)
+            unbounded.Clear();
+        return unbounded[(text, style)] = Set(text, style, Vector2.PositiveInfinity, Align.Center, false);
+    }
+
+    /// <summary>Lets go of the texts set so far, which another language may measure differently.</summary>
+    public void Forget() => unbounded.Clear();
 
     public TextLayout Set(string text, TextStyle style, Vector2 box, Align align, bool wrap)
     {

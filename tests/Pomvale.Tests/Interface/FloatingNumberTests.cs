@@ -35,6 +35,21 @@ public class FloatingNumberTests
         Near.Equal(game.Money - money, paid, 1e-4);
     }
 
+    /// <summary>The figures are measured for room every frame, and what they show soon comes round again.</summary>
+    [Fact]
+    public void Holding_the_button_in_a_busy_game_sets_each_figure_once_and_allocates_little_in_a_step()
+    {
+        using var game = new TestGame(SavedGame.Busy);
+        game.Hermit.currentMana = game.Hermit.totalMana;
+        game.HoldButton(10);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        game.HoldButton(20);
+        var perStep = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (20 * FrameClock.StepsPerSecond);
+
+        Assert.InRange(perStep, 0, 512);
+    }
+
     [Fact]
     public void A_repeat_close_by_adds_into_a_young_number_of_its_look_and_the_oldest_amount_makes_way_for_more()
     {
