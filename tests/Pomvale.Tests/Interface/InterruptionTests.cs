@@ -30,9 +30,7 @@ public class InterruptionTests
     [MemberData(nameof(Windows))]
     public void A_window_that_comes_up_of_itself_waits_until_the_open_one_is_closed(string title)
     {
-        using var game = new TestGame(new SavedGame { ["timePlayed"] = "00:01:00" });
-        game.Wait(1);
-        game.Click("Statistics");
+        using var game = WithStatisticsOpen();
         MadeDue[title](game);
         game.Wait(3);
         Assert.DoesNotContain(title, game.Texts);
@@ -43,12 +41,19 @@ public class InterruptionTests
         Assert.Contains(title, game.Texts);
     }
 
+    /// <summary>A game a minute in, with a window that the player opened.</summary>
+    static TestGame WithStatisticsOpen()
+    {
+        var game = new TestGame(new SavedGame { ["timePlayed"] = "00:01:00" });
+        game.Wait(1);
+        game.Click("Statistics");
+        return game;
+    }
+
     [Fact]
     public void Windows_due_at_once_come_one_at_a_time_what_was_earned_first()
     {
-        using var game = new TestGame(new SavedGame { ["timePlayed"] = "00:01:00" });
-        game.Wait(1);
-        game.Click("Statistics");
+        using var game = WithStatisticsOpen();
         foreach (var title in (string[])[Offer, Rating, "Welcome Back", "Your Reward"])
             MadeDue[title](game);
         game.Wait(1);

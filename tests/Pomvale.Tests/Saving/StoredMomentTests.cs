@@ -136,27 +136,32 @@ public class StoredMomentTests
         ),
     };
 
+    public static TheoryData<string> WaitNames => [.. Waits.Keys];
+
     const double AYear = 365 * 86_400;
 
-    [Theory]
-    [InlineData("ticket")]
-    [InlineData("research")]
-    [InlineData("cooldown")]
-    [InlineData("free ticket")]
-    [InlineData("sale")]
-    [InlineData("daily reward")]
-    public void A_clock_set_back_by_a_year_leaves_a_wait_of_one_ordinary_period_at_most(string name)
+    /// <summary>A game that can start every wait, with the wait begun.</summary>
+    static TestGame Started(Wait wait, bool clockRunsWithGame = false)
     {
-        var wait = Waits[name];
-        using var game = Remote(
+        var game = Remote(
             new SavedGame { ["tickets"] = 3, ["nuts"] = 1 }
                 .WithChallengesWon(2)
                 .WithRunners(1)
                 .WithActiveSkill(SkillFormulas.MidasFist),
-            wait.Remote
+            wait.Remote,
+            clockRunsWithGame
         );
         game.Wait(0.2);
         wait.Start(game);
+        return game;
+    }
+
+    [Theory]
+    [MemberData(nameof(WaitNames))]
+    public void A_clock_set_back_by_a_year_leaves_a_wait_of_one_ordinary_period_at_most(string name)
+    {
+        var wait = Waits[name];
+        using var game = Started(wait);
 
         game.MoveClock(-AYear);
         game.Wait(1);
@@ -189,25 +194,11 @@ public class StoredMomentTests
     /// and not kept so, every start would wait the whole period again, and the wait would never end.
     /// </summary>
     [Theory]
-    [InlineData("ticket")]
-    [InlineData("research")]
-    [InlineData("cooldown")]
-    [InlineData("free ticket")]
-    [InlineData("sale")]
-    [InlineData("daily reward")]
+    [MemberData(nameof(WaitNames))]
     public void Starts_two_thirds_of_a_period_apart_after_a_clock_set_back_end_a_wait_in_two(string name)
     {
         var wait = Waits[name];
-        using var game = Remote(
-            new SavedGame { ["tickets"] = 3, ["nuts"] = 1 }
-                .WithChallengesWon(2)
-                .WithRunners(1)
-                .WithActiveSkill(SkillFormulas.MidasFist),
-            wait.Remote,
-            clockRunsWithGame: wait.CountsPlay
-        );
-        game.Wait(0.2);
-        wait.Start(game);
+        using var game = Started(wait, clockRunsWithGame: wait.CountsPlay);
         game.Crash(() => game.MoveClock(-AYear));
         game.Wait(1);
 
