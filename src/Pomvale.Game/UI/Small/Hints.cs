@@ -13,7 +13,8 @@ public record struct HintViewComponent(CanvasGroup group, Label text, Widget pla
 /// Shows the latest hint for a moment, then lets it fade. A new one takes the place of the last. A hint that a press
 /// asked for stands on the other half of the window, so that it never covers what was pressed; any other stands low,
 /// out of the way of the titles of windows and the town's signs. Where that would cover a text or a control of an
-/// open window, it moves to the nearest height where it covers none, out of the window's cards if it can.
+/// open window, or lie across the edge of one of its cards, it moves to the nearest height where it covers none, out
+/// of the window's cards if it can.
 /// </summary>
 public sealed class HintSystem(Engine engine) : UpdateSystem
 {
@@ -75,7 +76,7 @@ public sealed class HintSystem(Engine engine) : UpdateSystem
             return;
         engine.Canvas.UpdateLayout();
         var hint = ((Widget)view.text.Parent!).ShownBounds;
-        if (!things.Any(thing => Overlap(thing, hint)))
+        if (!things.Any(thing => Overlap(thing, hint)) && !cards.Any(card => Crosses(hint, card)))
             return;
         float? best = null;
         var bestCost = float.MaxValue;
