@@ -96,7 +96,7 @@ public sealed class DwarfSystem(Engine engine, Singletons game, GlobalEvent onDw
 
         foreach (var research in labNuts)
             if (engine.Random.Chance(research.Get<LabUpgradeComponent>().upgrade.impact / 100))
-                game.Data.nuts.Value += NutChance.GetAmount();
+                game.EarnNuts(NutChance.GetAmount());
 
         dwarf.Set(new FloatingNumberRequest(Style.Dwarf, amount, buttonPosition));
         dwarf.Set(new CreateEnergyComponent(EnergyType.Fifth));

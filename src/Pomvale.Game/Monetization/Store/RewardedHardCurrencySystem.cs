@@ -104,7 +104,7 @@ public sealed class RewardedHardCurrencySystem(Engine engine, Singletons game, A
         // frame, and a save then must hold the ticket too.
         if (button.currencyName == "tickets")
         {
-            game.Data.tickets.Value += (float)button.rewardAmount;
+            game.EarnTickets((float)button.rewardAmount);
             world.Post(new CounterFlightRequest(Counter.Tickets));
         }
         engine.Saves.Request();

@@ -15,8 +15,8 @@ public sealed class ConsoleCheats(Singletons game) : ConsoleActions
         foreach (var amount in Enumerable.Range(1, 12).Select(power => (float)Math.Pow(10, power)))
             Register($"Add {amount.Format()} Money", () => game.Credit(MoneySource.Cheat, amount));
         Register("Reset Money", () => game.Data.currency.Value = 0);
-        Register("Add 100 Nuts", () => game.Data.nuts.Value += 100);
-        Register("Add 1 Ticket", () => game.Data.tickets.Value += 1);
+        Register("Add 100 Nuts", () => game.EarnNuts(100));
+        Register("Add 1 Ticket", () => game.EarnTickets(1));
         Register("Add 10 goblin levels", () => AddLevel<GoblinsSkillsMarker>(game.GoblinStats, 10));
         Register("Add 10 hermit levels", () => AddLevel<HermitSkillsMarker>(game.HermitStats, 10));
     }

@@ -28,10 +28,8 @@ public sealed class ChallengeStartInitializer(World world, Singletons game, IRea
 
     void Go()
     {
-        var tickets = game.Data.tickets;
-        if (tickets.Value <= 0 || game.GameState.Has<ChallengeUnderwayMarker>())
+        if (game.GameState.Has<ChallengeUnderwayMarker>() || !game.TrySpendTicket())
             return;
-        tickets.Value = MathF.Max(0, tickets.Value - 1);
         world.Post<ActivateChallengeMarker>();
     }
 }

@@ -41,7 +41,7 @@ public sealed class LabWindowInitializer(
 
     void Start(Entity row)
     {
-        if (!row.Get<LabUpgradeComponent>().upgrade.Buy(game.Data.nuts, DateTimeExtensions.TotalSeconds()))
+        if (!row.Get<LabUpgradeComponent>().upgrade.Buy(game, DateTimeExtensions.TotalSeconds()))
             return;
         // The nuts are spent and the clock runs: a kill must neither give them back nor stop it.
         engine.Saves.Request();

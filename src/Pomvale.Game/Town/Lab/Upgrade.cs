@@ -50,11 +50,10 @@ public sealed class Upgrade
     public float GetNextImpact() => getImpact(Saved.level + 1);
 
     /// <summary>Starts the next level, unless it runs already or the nuts do not reach.</summary>
-    public bool Buy(GlobalInt nuts, double now)
+    public bool Buy(Singletons game, double now)
     {
-        if (Saved.isUpgrading || nuts.Value < cost)
+        if (Saved.isUpgrading || !game.TrySpendNuts(cost))
             return false;
-        nuts.Value -= cost;
         (Saved.isUpgrading, Saved.upgradeTime) = (true, now);
         return true;
     }

@@ -20,7 +20,7 @@ sealed class ChallengeGrants(World world, Singletons game)
                     game.Credit(MoneySource.Chest, item.amount);
                     break;
                 case RewardType.Nut:
-                    game.Data.nuts.Value += (int)item.amount;
+                    game.EarnNuts((int)item.amount);
                     break;
                 case RewardType.Runner:
                     // Counted as owed rather than added, so that those who find the field full still come later.

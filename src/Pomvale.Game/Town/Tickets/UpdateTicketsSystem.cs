@@ -53,11 +53,11 @@ public sealed class UpdateTicketsSystem(Engine engine, Singletons game, DoubleGl
     {
         var now = DateTimeExtensions.TotalSeconds();
         StoredMoment.NotAfter(time.Value, now, moment => time.Value = moment);
-        if (Tickets.Value < cap && now - time.Value >= ticketTimer)
-        {
-            Tickets.Value = MathF.Min(Tickets.Value + (float)Math.Floor((now - time.Value) / ticketTimer), cap);
+        if (
+            now - time.Value >= ticketTimer
+            && game.RefillTickets((float)Math.Floor((now - time.Value) / ticketTimer), cap)
+        )
             time.Value = now;
-        }
 
         // A full counter holds the period at its start, so that a spent ticket takes a whole one to come back.
         var isFull = Tickets.Value >= cap;
