@@ -74,17 +74,23 @@ public partial class LanguageTests
     }
 
     [Fact]
-    public void Every_term_that_code_looks_up_is_in_english()
+    public void Every_term_that_code_looks_up_is_in_every_language()
     {
         using var game = new TestGame();
-        var english = Texts("en");
         string[] terms =
         [
             .. typeof(LocalizedTerms).GetProperties().Select(term => term.Name),
             .. game.Run.Main.Researches.SelectMany(row => (string[])[row.Data.name, row.Data.localizationTerm]),
             .. game.Run.Main.Bonuses.Select(bonus => bonus.Get<BonusInfoComponent>().name),
+            // A bonus's window is opened only now and then, so its texts are taken from the rows of every kind.
+            .. BonusKinds.All.SelectMany(kind => kind.Terms),
         ];
-        Assert.Equal([], terms.Where(term => !english.ContainsKey(term)));
+        foreach (var code in Languages.Select(language => language.Code))
+        {
+            var texts = Texts(code);
+            var missing = terms.Distinct().Where(term => !texts.ContainsKey(term)).ToList();
+            Assert.True(missing.Count == 0, $"{code} lacks [{string.Join(", ", missing)}]");
+        }
     }
 
     [Fact]

@@ -69,6 +69,12 @@ public abstract class BonusKind
     /// <summary>Writes what the bonus gave into its window.</summary>
     internal abstract void Describe(Entity bonus, RewardUiComponent window);
 
+    /// <summary>Every text that <see cref="Describe"/> looks up, as it is written there.</summary>
+    private protected abstract IEnumerable<string> Texts { get; }
+
+    /// <summary>The terms of its window, which every language must have.</summary>
+    public IEnumerable<string> Terms => Texts.Select(RewardSystem.TermOf);
+
     /// <summary>Gives the bonus, as its window closes.</summary>
     internal abstract void Pay(Entity bonus, Singletons game, World world);
 

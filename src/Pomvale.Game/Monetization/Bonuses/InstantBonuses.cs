@@ -23,8 +23,12 @@ sealed class GoldBonus : BonusKind
     // The gold that was promised, whatever the income is now.
     internal override void Recall(Entity bonus, float gold) => bonus.Set(new GoldRewardComponent(gold));
 
+    const string Given = "You got {0} gold";
+
     internal override void Describe(Entity bonus, RewardUiComponent window) =>
-        window.tmp.Text = Say("You got {0} gold", bonus.Get<GoldRewardComponent>().amount.Format());
+        window.tmp.Text = Say(Given, bonus.Get<GoldRewardComponent>().amount.Format());
+
+    private protected override IEnumerable<string> Texts => [Given];
 
     internal override void Pay(Entity bonus, Singletons game, World world) =>
         game.Credit(MoneySource.GoldBonus, bonus.Get<GoldRewardComponent>().amount);
@@ -50,8 +54,12 @@ sealed class SkillPointBonus : BonusKind
 
     internal override string ShortValue(Entity bonus, Singletons game) => "+1";
 
+    const string Given = "You got 1 skill point";
+
     internal override void Describe(Entity bonus, RewardUiComponent window) =>
-        window.tmp.Text = RewardSystem.GetTerm("You got 1 skill point");
+        window.tmp.Text = RewardSystem.GetTerm(Given);
+
+    private protected override IEnumerable<string> Texts => [Given];
 
     internal override void Pay(Entity bonus, Singletons game, World world)
     {

@@ -4,7 +4,10 @@ namespace Pomvale.Features.Ads;
 public sealed partial class RewardSystem
 {
     /// <summary>The translation of a text, whose term is the English text on one line.</summary>
-    public static string GetTerm(string text) => InfoText.Translate(text.Replace("\n", ""));
+    public static string GetTerm(string text) => InfoText.Translate(TermOf(text));
+
+    /// <summary>The term of a text of a bonus's window: the text on one line.</summary>
+    public static string TermOf(string text) => text.Replace("\n", "");
 
     /// <summary>Lets the bonus whose window is open run a level longer, this time and from now on.</summary>
     public void UpgradeCurrentBonusDuration()

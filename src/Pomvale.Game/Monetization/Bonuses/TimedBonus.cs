@@ -7,6 +7,8 @@ namespace Pomvale.Features.Ads;
 public abstract class TimedBonus<TKind>(Func<int, float> duration) : BonusKind
     where TKind : struct
 {
+    const string Lasting = "Duration:\n<color=\"blue\">{0}s</color> -> <color=\"blue\">{1}s</color>";
+
     string given = "";
     string change = "";
 
@@ -54,15 +56,13 @@ public abstract class TimedBonus<TKind>(Func<int, float> duration) : BonusKind
         var kind = bonus.Get<TKind>();
         window.tmp.Text = Say(given, Given(kind), seconds.Value.Plain());
         window.valueTmp.Text = Say(change, Now(kind), At(level + 1));
-        window.durationTmp.Text = Say(
-            "Duration:\n<color=\"blue\">{0}s</color> -> <color=\"blue\">{1}s</color>",
-            seconds.Value.Plain(),
-            duration(time.Value + 1).Plain()
-        );
+        window.durationTmp.Text = Say(Lasting, seconds.Value.Plain(), duration(time.Value + 1).Plain());
         // Nothing raises these levels yet, so there is no next level to show.
         window.valueTmp.Active = level > 0;
         window.durationTmp.Active = time.Value > 0;
     }
+
+    private protected override IEnumerable<string> Texts => [given, change, Lasting];
 
     internal override void Pay(Entity bonus, Singletons game, World world) => bonus.StartBonus();
 
