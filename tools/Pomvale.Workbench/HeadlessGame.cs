@@ -3,8 +3,9 @@ using Pomvale.Content;
 namespace Pomvale.Workbench;
 
 /// <summary>
-/// The real game without a window, on a save of its own and a clock that moves only as it is told. The tests and the
-/// workbench's players start, restart, leave and end their games all through this.
+/// The real game without a window, on a save of its own and a clock that moves only as it is told. The tests, the
+/// play-through, the monkey and the errands' save start, restart, leave and end their games through this; the tour, the
+/// benchmark and the long run build their runs themselves.
 /// </summary>
 public class HeadlessGame : Player, IDisposable
 {
