@@ -107,7 +107,7 @@ public class LabTests
     }
 
     /// <summary>The impact now and at the next level, as the card's description gives them.</summary>
-    static (double Now, double Next) Impacts(IEnumerable<string> card)
+    internal static (double Now, double Next) Impacts(IEnumerable<string> card)
     {
         var line = card.Single(text => text.Contains(" -> ")).Split('\n')[^1];
         var numbers = line.Split(" -> ")
