@@ -31,7 +31,7 @@ public static class ContentCheck
             .. KeysOnce(run.Engine.Globals),
         ];
 
-    /// <summary>Each research marker has exactly one row in the lab, and each row says what its levels change.</summary>
+    /// <summary>Each research marker has exactly one row in the lab, and each row names a stat that it changes.</summary>
     public static IEnumerable<string> ResearchRows(IEnumerable<Research> rows) => ResearchRows(rows, ResearchMarkers());
 
     /// <summary>
@@ -59,12 +59,12 @@ public static class ContentCheck
                     yield return $"{marker.Name} has {count} rows among the lab's researches.";
                     break;
             }
-        foreach (var row in rows.Where(row => row.FeedsNothing))
-            yield return $"The research {row.Marker.Name} feeds nothing: its row names no Feeds<…>() nor ReadWhenUsed().";
+        foreach (var row in rows.Where(row => row.Effects.IsEmpty))
+            yield return $"The research {row.Marker.Name} changes no stat: its row names no .Changes(…).";
     }
 
     /// <summary>
-    /// Each kind of bonus has one row in the scene and each row a kind, and each timed kind asks for the stats it
+    /// Each kind of bonus has one row in the scene and each row a kind, and each timed kind names a stat that it
     /// changes.
     /// </summary>
     public static IEnumerable<string> BonusRows(
@@ -77,8 +77,8 @@ public static class ContentCheck
             yield return $"The bonus kind {kind.Marker.Name} of BonusKinds.All has no row in BonusScene.";
         foreach (var (key, kind) in scene.Where(row => !kinds.Contains(row.Kind)))
             yield return $"The bonus \"{key}\" ({kind.Marker.Name}) is missing from BonusKinds.All.";
-        foreach (var kind in kinds.Concat(scene.Select(row => row.Kind)).Distinct().Where(kind => kind.FeedsNothing))
-            yield return $"The timed bonus {kind.Marker.Name} changes nothing: its row names no Posts<…>().";
+        foreach (var kind in kinds.Concat(scene.Select(row => row.Kind)).Distinct().Where(kind => kind.ChangesNothing))
+            yield return $"The timed bonus {kind.Marker.Name} changes no stat: its row names no .Changes(…).";
     }
 
     /// <summary>Each kind of reward has an icon, but a new skill, which shows that of the skill it unlocks.</summary>

@@ -72,6 +72,7 @@ public sealed class MainScene
                 globals.SavedInt("maxTier"),
                 globals.SavedRecord<ChallengeOutcome>("challengeReward")
             ),
+            Sources = new StatSources(world),
         };
         Saved = SavedVariables(engine.WallClock);
         SkillTreeData.Create(engine, Singletons);

@@ -31,11 +31,11 @@ public class ContentCheckTests
             [
                 "ExpMarker has 2 rows among the lab's researches.",
                 "TapGpsMarker has no row among the lab's researches.",
-                "The research HermitBoostMarker feeds nothing: its row names no Feeds<…>() nor ReadWhenUsed().",
+                "The research HermitBoostMarker changes no stat: its row names no .Changes(…).",
                 "The bonus kind SpeedBonusComponent of BonusKinds.All has no row in BonusScene.",
                 "The bonus kind HasteBonusComponent of BonusKinds.All has no row in BonusScene.",
                 "The bonus \"Income\" (MoneyBonusComponent) is missing from BonusKinds.All.",
-                "The timed bonus HasteBonusComponent changes nothing: its row names no Posts<…>().",
+                "The timed bonus HasteBonusComponent changes no stat: its row names no .Changes(…).",
                 "The reward Nut has no icon.",
                 "FocusSystem stands 2 times in the system order.",
                 "\"nuts\" is the key of 2 saved variables.",

@@ -10,7 +10,7 @@ public class BonusTests
     /// Cursors, runners and clicks, so that every bonus is of use. Interstitials are bought away, so that their pop-ups
     /// stay out of the bonuses' way.
     /// </summary>
-    static SavedGame Playing => SavedGame.Early.With("goblin.level", 2).With("noInters", true);
+    internal static SavedGame Playing => SavedGame.Early.With("goblin.level", 2).With("noInters", true);
 
     [Theory]
     [InlineData("Cursors")]
@@ -449,7 +449,7 @@ public class BonusTests
     }
 
     /// <summary>Offers only this bonus, waits for its button, presses it and watches its ad to the end.</summary>
-    static void Watch(TestGame game, string name)
+    internal static void Watch(TestGame game, string name)
     {
         OnlyOffer(game, name);
         game.Click("Bonus");

@@ -69,7 +69,7 @@ public class LabTests
     {
         ["Research Speed"] = (ExperienceTakes, speed => 100 - speed),
         ["Strong Arrows"] = (ClickPays, impact => 100 + impact),
-        ["Hermit Boost"] = (game => new MeteorPay(game.World, game.State).Amount, impact => 100 + impact),
+        ["Hermit Boost"] = (game => new MeteorPay(game.State).Amount, impact => 100 + impact),
         ["Runner Boost"] = (game => game.RunnerPower, impact => 100 + impact),
         ["Experience"] = (game => game.State.Goblin.Get<GoblinsDataComponent>().expReward, impact => 100 + impact),
         ["Dwarf Crits"] = (
@@ -107,7 +107,7 @@ public class LabTests
     }
 
     /// <summary>The impact now and at the next level, as the card's description gives them.</summary>
-    static (double Now, double Next) Impacts(IEnumerable<string> card)
+    internal static (double Now, double Next) Impacts(IEnumerable<string> card)
     {
         var line = card.Single(text => text.Contains(" -> ")).Split('\n')[^1];
         var numbers = line.Split(" -> ")

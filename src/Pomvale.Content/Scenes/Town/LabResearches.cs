@@ -2,8 +2,8 @@ namespace Pomvale.Content.Scenes;
 
 /// <summary>
 /// The lab's researches, one row each: its marker, the key its state is saved under (after <c>lab.</c>), its impact
-/// at a level, its icon, its name, the term of its description, and the recompute of each stat it feeds (or that
-/// its readers take it as they use it). The ticket cap has prices of its own.
+/// at a level, its icon, its name, the term of its description, and each stat that its impact changes, and how.
+/// The ticket cap has prices of its own.
 /// </summary>
 static class LabResearches
 {
@@ -15,34 +15,34 @@ static class LabResearches
         [
             Row<ResearchSpeedMarker>("researchSpeed", ResearchSpeed.GetSpeed,
                 PowerIcons.ResearchSpeed, "Research Speed", "TERM_RESEARCH_DURATION")
-                .Feeds<UpdateResearchTimeMarker>(),
+                .Changes(StatKinds.ResearchTime, Effect.Cut),
             Row<TapGpsMarker>("gpsArrows", GpsArrows.GetImpact,
                 PowerIcons.StrongArrows, "Strong Arrows", "TERM_RESEARCH_ARROWS_DMG")
-                .ReadWhenUsed(),
+                .Changes(StatKinds.TapArrows, Effect.Raise),
             Row<HermitBoostMarker>("hermitBoost", HermitBoost.GetBoost,
                 PowerIcons.HermitBoost, "Hermit Boost", "TERM_RESEARCH_HERMIT")
-                .ReadWhenUsed(),
+                .Changes(StatKinds.MeteorPower, Effect.Raise),
             Row<RunnerBoostMarker>("runnerBoost", RunnerBoost.GetBoost,
                 PowerIcons.RunnerBoost, "Runner Boost", "TERM_RESEARCH_RUNNERS")
-                .Feeds<UpdatePowerMarker>(),
+                .Changes(StatKinds.RunnerPower, Effect.Raise),
             Row<ExpMarker>("exp", Exp.GetImpact,
                 PowerIcons.Experience, "Exp", "TERM_RESEARCH_EXP")
-                .Feeds<UpdateGoblinExpMarker>().Feeds<UpdateHermitExpRewardMarker>(),
+                .Changes(StatKinds.RunnerExp, Effect.Raise).Changes(StatKinds.HermitExp, Effect.Raise),
             Row<SkillsRegenDecayMarker>("skillsCooldownDecay", SkillsCooldownDecay.GetDecay,
                 PowerIcons.SkillCooldown, "Skills cooldown", "TERM_RESEARCH_SKILL_CD")
-                .ReadWhenUsed(),
+                .Changes(StatKinds.SkillCooldown, Effect.Cut),
             Row<NutChanceMarker>("nutChance", NutChance.GetChance,
                 PowerIcons.NutAttack, "Dwarf Nut Attack", "TERM_RESEARCH_DWARF_NUT")
-                .ReadWhenUsed(),
+                .Changes(StatKinds.NutChance, Effect.Count),
             Row<CritChanceMarker>("critChance", CritChance.GetImpact,
                 PowerIcons.DwarfCrits, "Dwarf Crits", "TERM_RESEARCH_DWARF_DMG")
-                .Feeds<UpdateDwarfStatsMarker>(),
+                .Changes(StatKinds.DwarfCrits, Effect.Raise),
             Row<TicketCapMarker>("ticketCap", MaxTickets.GetCap,
                 PowerIcons.TicketCap, "Ticket Cap", "TERM_RESEARCH_TICKET_CAP", MaxTickets.GetCost)
-                .Feeds<UpdateTicketMarker>(),
+                .Changes(StatKinds.TicketCap, Effect.Count),
             Row<TicketCooldownMarker>("ticketDecay", TicketDecay.GetDecay,
                 PowerIcons.TicketCooldown, "Tickets Cooldown", "TERM_RESEARCH_TICKET_RATE")
-                .Feeds<UpdateTicketMarker>(),
+                .Changes(StatKinds.TicketInterval, Effect.Shorten),
         ];
 
         Research Row<TMarker>(

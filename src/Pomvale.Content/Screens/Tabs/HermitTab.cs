@@ -72,7 +72,7 @@ static class HermitTab
 
     static Widget Stats(World world, Singletons game)
     {
-        var meteor = new MeteorPay(world, game);
+        var meteor = new MeteorPay(game);
         return Column(
             14,
             Stat(Icons.Mana, "Mana regeneration", () => Hermit().manaGeneration),

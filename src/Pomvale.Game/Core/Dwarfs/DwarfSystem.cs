@@ -19,8 +19,6 @@ public sealed class DwarfSystem(Engine engine, Singletons game, GlobalEvent onDw
     readonly Filter unhired = engine.World.With<DwarfComponent>().Without<ActiveMarker>();
     readonly Filter ready = engine.World.With<DwarfComponent, ActiveMarker>().Without<AttackingMarker>();
     readonly Filter attacking = engine.World.With<DwarfComponent, AttackingMarker>();
-    readonly Filter labCrit = engine.World.With<LabUpgradeComponent, CritChanceMarker>();
-    readonly Filter labNuts = engine.World.With<LabUpgradeComponent, NutChanceMarker>();
 
     Vector3 buttonPosition;
 
@@ -81,22 +79,20 @@ public sealed class DwarfSystem(Engine engine, Singletons game, GlobalEvent onDw
         entity.Set<AttackingMarker>().Get<AnimatorComponent>().animator.SetTrigger(Attack);
     }
 
-    public static float CritFactor(Entity research) =>
-        Modifiers.Raise(research.Get<LabUpgradeComponent>().upgrade.impact);
+    /// <summary>What a critical strike multiplies, as the lab has taught him.</summary>
+    public static float CritFactor(Singletons game) => game.Sources.Apply(StatKinds.DwarfCrits, 1);
 
     bool IsTapped() => engine.Tapped(TapReach, PhysicsWorld.Mask(Layer)) is not null;
 
     void Strike(Entity dwarf)
     {
         var amount = Data.power;
-        foreach (var research in labCrit)
-            if (engine.Random.Chance(CritShare))
-                amount *= CritFactor(research);
+        if (engine.Random.Chance(CritShare))
+            amount = game.Sources.Apply(StatKinds.DwarfCrits, amount);
         game.Pay(MoneySource.Strike, dwarf, amount);
 
-        foreach (var research in labNuts)
-            if (engine.Random.Chance(research.Get<LabUpgradeComponent>().upgrade.impact / 100))
-                game.EarnNuts(NutChance.GetAmount());
+        if (engine.Random.Chance(game.Sources.Apply(StatKinds.NutChance, 0) / 100))
+            game.EarnNuts(NutChance.GetAmount());
 
         dwarf.Set(new FloatingNumberRequest(Style.Dwarf, amount, buttonPosition));
         dwarf.Set(new CreateEnergyComponent(EnergyType.Fifth));

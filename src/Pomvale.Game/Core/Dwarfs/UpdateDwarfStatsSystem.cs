@@ -6,7 +6,6 @@ public sealed class UpdateDwarfStatsSystem(World world, Singletons game) : Updat
     readonly Filter requests = world.With<UpdateDwarfStatsMarker>();
     readonly Filter tricks = world.With<DwarfTrickComponent>();
     readonly Filter labels = world.With<DwarfPowerComponent>();
-    readonly Filter labCrit = world.With<LabUpgradeComponent, CritChanceMarker>();
     readonly Boosts boosts = new(world, game);
 
     public override void OnUpdate(float deltaTime)
@@ -15,11 +14,13 @@ public sealed class UpdateDwarfStatsSystem(World world, Singletons game) : Updat
             return;
 
         ref var dwarf = ref game.DwarfState.Get<DwarfDataComponent>();
-        dwarf.power = tricks.Sum(trick => trick.Get<DwarfTrickComponent>().stat.GetProfit()) * boosts.Power;
-        dwarf.averagePower =
-            dwarf.power
-            * labCrit.Product(research => 1 + DwarfSystem.CritShare * (DwarfSystem.CritFactor(research) - 1));
-        dwarf.speed = DwarfUpgrade.GetAttackRate(game.DwarfState.Level.Value) / boosts.Speed;
+        var tricksPay = tricks.Sum(trick => trick.Get<DwarfTrickComponent>().stat.GetProfit());
+        dwarf.power = game.Sources.Apply(StatKinds.DwarfPower, tricksPay) * boosts.Power;
+        dwarf.averagePower = dwarf.power * (1 + DwarfSystem.CritShare * (DwarfSystem.CritFactor(game) - 1));
+        dwarf.speed = game.Sources.Apply(
+            StatKinds.DwarfInterval,
+            DwarfUpgrade.GetAttackRate(game.DwarfState.Level.Value)
+        );
         dwarf.interval = dwarf.speed + DwarfSystem.SwingSeconds;
         foreach (var label in labels)
             label.Get<DwarfPowerComponent>().tmp.SetParameter("POWER", dwarf.averagePower.Format());

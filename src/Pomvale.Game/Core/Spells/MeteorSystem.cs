@@ -14,7 +14,7 @@ public sealed class MeteorSystem(Engine engine, Singletons game, ObjectPool mete
 
     readonly Filter casts = engine.World.With<CastMeteorMarker>();
     readonly Filter falling = engine.World.With<MeteorComponent>();
-    readonly MeteorPay pay = new(engine.World, game);
+    readonly MeteorPay pay = new(game);
     readonly Entity multiMeteor = engine.World.Skill<MultiMeteorMarker>();
 
     Vector3 target;

@@ -29,6 +29,9 @@ public sealed class Singletons
     public required GlobalInt GiftedRunners { get; init; }
     public required ChallengeProgress Challenges { get; init; }
 
+    /// <summary>What the running bonuses and the researches do to each stat.</summary>
+    public required StatSources Sources { get; init; }
+
     public ref GameDataComponent Data => ref GameState.Get<GameDataComponent>();
 }
 

@@ -9,8 +9,8 @@ public sealed class AttributesSystem : UpdateSystem
     {
         var boosts = new Boosts(world, game);
         var runners = new RunnerAttributes(world, game, boosts);
-        var cursors = new CursorAttributes(world, game, boosts);
-        var hermit = new HermitAttributes(world, game, boosts);
+        var cursors = new CursorAttributes(game, boosts);
+        var hermit = new HermitAttributes(world, game);
         blocks =
         [
             On<UpdatePowerMarker>(runners.RebuildPower),

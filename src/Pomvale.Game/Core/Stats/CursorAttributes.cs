@@ -1,17 +1,16 @@
 namespace Pomvale.Features.Stats;
 
-sealed class CursorAttributes(World world, Singletons game, Boosts boosts)
+sealed class CursorAttributes(Singletons game, Boosts boosts)
 {
-    readonly Filter rewardCursors = world.With<CursorBonusComponent, ActiveComponent>();
-
     ref CursorDataComponent Data => ref game.Cursor.Get<CursorDataComponent>();
 
     public void RebuildPower() =>
-        Data.clickPower = Data.bonusClickPower = Data.baseClickPower * boosts.Helmet * boosts.Power;
+        Data.clickPower = Data.bonusClickPower =
+            game.Sources.Apply(StatKinds.ClickPower, Data.baseClickPower * boosts.Helmet) * boosts.Power;
 
-    public void RebuildInterval() => Data.clickRate = Data.baseClickRate / boosts.Speed;
+    public void RebuildInterval() => Data.clickRate = game.Sources.Apply(StatKinds.CursorInterval, Data.baseClickRate);
 
     public void RebuildAmount() =>
-        game.Cursor.Get<CursorAmountComponent>().amount =
-            Data.baseCursors + rewardCursors.Sum(bonus => bonus.Get<CursorBonusComponent>().amount.Value);
+        game.Cursor.Get<CursorAmountComponent>().amount = (int)
+            game.Sources.Apply(StatKinds.CursorAmount, Data.baseCursors);
 }

@@ -1,6 +1,6 @@
 namespace Pomvale.Features.Stats;
 
-sealed class HermitAttributes(World world, Singletons game, Boosts boosts)
+sealed class HermitAttributes(World world, Singletons game)
 {
     readonly Filter manaRegens = world.With<ManaRegenBonusComponent>();
     readonly Filter manaRegenMults = world.With<ManaRegenMultComponent, LevelComponent>();
@@ -17,8 +17,8 @@ sealed class HermitAttributes(World world, Singletons game, Boosts boosts)
         Data.bonusManaGeneration =
             (Data.baseManaGeneration + manaRegens.Sum(skill => skill.Get<ManaRegenBonusComponent>().manaRegen))
             * manaRegenMults.LearnedProduct(skill => skill.Get<ManaRegenMultComponent>().currentManaRegenMult)
-            * manaRegenFocus.LearnedProduct(skill => skill.Get<ManaRegenFocusComponent>().currentManaRegenMult)
-            * boosts.Speed;
+            * manaRegenFocus.LearnedProduct(skill => skill.Get<ManaRegenFocusComponent>().currentManaRegenMult);
+        Data.bonusManaGeneration = game.Sources.Apply(StatKinds.ManaRegen, Data.bonusManaGeneration);
         Data.manaGeneration = Data.bonusManaGeneration > 0 ? Data.bonusManaGeneration : 0;
     }
 
@@ -27,7 +27,7 @@ sealed class HermitAttributes(World world, Singletons game, Boosts boosts)
         foreach (var spell in activeSpell)
             Data.baseExpReward = SpellValues.Of(spell).ExpReward;
         var skills = hermitExpBonuses.Product(skill => skill.Get<ExperienceMultComponent>().expMult);
-        Data.expReward = Data.bonusExpReward = Data.baseExpReward * skills * boosts.Exp;
+        Data.expReward = Data.bonusExpReward = game.Sources.Apply(StatKinds.HermitExp, Data.baseExpReward * skills);
     }
 
     public void RebuildManaPool()

@@ -30,12 +30,6 @@ public static class Modifiers
         return product;
     }
 
-    public static float LabImpact(this Filter researches) =>
-        researches.Sum(row => row.Get<LabUpgradeComponent>().upgrade.impact);
-
-    public static float LabFactor(this Filter researches) =>
-        researches.Product(row => Raise(row.Get<LabUpgradeComponent>().upgrade.impact));
-
     public static float SkillFactor(this Filter activeSkills) =>
         activeSkills.Product(skill => Raise(skill.Get<SkillDataComponent>().data.power));
 

@@ -5,10 +5,8 @@ sealed class RunnerAttributes(World world, Singletons game, Boosts boosts)
     readonly Filter goblins = world.With<GoblinComponent>();
     readonly Filter totalPowerBonuses = world.With<PowerBonusTotalComponent, LevelComponent>();
     readonly Filter powerMults = world.With<PowerBonusMultComponent, LevelComponent>();
-    readonly Filter labRunner = world.With<LabUpgradeComponent, RunnerBoostMarker>();
     readonly Filter speedBonuses = world.With<BonusSpeedComponent>();
     readonly Filter goblinAmount = world.With<GoblinAmountBonusComponent>();
-    readonly Filter rewardGoblins = world.With<RunnerBonusComponent, ActiveComponent>();
     readonly Filter goblinExpBonuses = world.With<ExperienceGainComponent, GoblinsSkillsMarker>();
     readonly Filter reversedRunners = world.With<SkillDataComponent, ReversedGoblinsMarker, ActiveComponent>();
     readonly Filter goblinSpBonus = world.With<SpBonusComponent, GoblinsMarker>();
@@ -23,14 +21,13 @@ sealed class RunnerAttributes(World world, Singletons game, Boosts boosts)
     public void RebuildPower()
     {
         ref var stats = ref game.GoblinStats.Get<GoblinStatsDataComponent>();
-        stats.power = stats.bonusPower =
+        var trained =
             stats.basePower
             * totalPowerBonuses.LearnedProduct(skill => 1 + skill.Get<PowerBonusTotalComponent>().powerBonus)
             * powerBonuses.LearnedProduct(skill => skill.Get<PowerBonusComponent>().powerBonus)
-            * powerMults.LearnedProduct(skill => skill.Get<PowerBonusMultComponent>().currentPowerMult)
-            * labRunner.LabFactor()
-            * boosts.Helmet
-            * boosts.Power;
+            * powerMults.LearnedProduct(skill => skill.Get<PowerBonusMultComponent>().currentPowerMult);
+        stats.power = stats.bonusPower =
+            game.Sources.Apply(StatKinds.RunnerPower, trained) * boosts.Helmet * boosts.Power;
 
         foreach (var entity in goblins)
         {
@@ -42,7 +39,7 @@ sealed class RunnerAttributes(World world, Singletons game, Boosts boosts)
     public void RebuildSpeed()
     {
         var skills = speedBonuses.Product(skill => skill.Get<BonusSpeedComponent>().bonusSpeed);
-        Data.speed = Data.bonusSpeed = Data.baseSpeed * skills * boosts.Speed;
+        Data.speed = Data.bonusSpeed = game.Sources.Apply(StatKinds.RunnerSpeed, Data.baseSpeed * skills);
         foreach (var entity in goblins)
             entity.Get<GoblinComponent>().speed = Data.speed;
     }
@@ -53,7 +50,7 @@ sealed class RunnerAttributes(World world, Singletons game, Boosts boosts)
         game.Goblin.Set(
             new GoblinsAmountComponent(
                 Data.amount + goblinAmount.Sum(skill => skill.Get<GoblinAmountBonusComponent>().amount),
-                rewardGoblins.Sum(bonus => bonus.Get<RunnerBonusComponent>().amount.Value)
+                (int)game.Sources.Apply(StatKinds.RunnerAmount, 0)
             )
         );
     }
@@ -61,7 +58,7 @@ sealed class RunnerAttributes(World world, Singletons game, Boosts boosts)
     public void RebuildExpReward()
     {
         var skills = goblinExpBonuses.Sum(skill => skill.Get<ExperienceGainComponent>().expGain);
-        Data.expReward = skills * boosts.Exp * reversedRunners.SkillFactor();
+        Data.expReward = game.Sources.Apply(StatKinds.RunnerExp, skills) * reversedRunners.SkillFactor();
         foreach (var entity in goblins)
         {
             ref var goblin = ref entity.Get<GoblinComponent>();

@@ -56,8 +56,8 @@ public static class BonusExtensions
                 bonus.RequestBonusStats();
         }
 
-        /// <summary>Asks for every stat that a bonus of this kind feeds.</summary>
-        public void RequestBonusStats() => bonus.Kind.RequestStats(bonus);
+        /// <summary>Asks for every stat that a bonus of this kind changes.</summary>
+        public void RequestBonusStats() => bonus.Kind.Effects.Request(bonus);
     }
 
     extension(Entity button)

@@ -7,8 +7,6 @@ namespace Pomvale.Features.Ads;
 /// </summary>
 public abstract class BonusKind
 {
-    Action<Entity>? post;
-
     /// <summary>A timed bonus that gives one number, a count or a factor of <see cref="BonusNumbers"/>, set by its level.</summary>
     /// <param name="make">The kind's component around its saved number.</param>
     public static TimedBonus<TKind> Timed<TKind, TVariable, TNumber>(
@@ -19,16 +17,21 @@ public abstract class BonusKind
         Func<int, float> duration
     )
         where TKind : struct
-        where TVariable : GlobalVariable<TNumber> =>
+        where TVariable : GlobalVariable<TNumber>
+        where TNumber : INumberBase<TNumber> =>
         new NumberBonus<TKind, TVariable, TNumber>(number, make, value, formula, duration);
 
-    /// <summary>A stat that this kind feeds while it runs, asked for on the bonus when it starts and ends.</summary>
-    public BonusKind Posts<TRecompute>()
-        where TRecompute : struct
+    /// <summary>
+    /// A stat that this kind changes while it runs, by its number, rebuilt on the bonus when it starts and ends.
+    /// </summary>
+    public BonusKind Changes(StatKind stat, Effect effect)
     {
-        post += bonus => bonus.Set<TRecompute>();
+        Effects.Add(stat, effect);
         return this;
     }
+
+    /// <summary>The stats that it changes while it runs.</summary>
+    public StatEffects Effects { get; } = new();
 
     /// <summary>
     /// Makes the bonus's entity with the component of this kind and its levels, each saved under the key and a name
@@ -48,9 +51,13 @@ public abstract class BonusKind
     public virtual bool Lasts => false;
 
     /// <summary>A bonus of this kind would run and change nothing.</summary>
-    public bool FeedsNothing => Lasts && post is null;
+    public bool ChangesNothing => Lasts && Effects.IsEmpty;
 
-    internal void RequestStats(Entity bonus) => post?.Invoke(bonus);
+    /// <summary>The bonuses of this kind that run, if it is one that runs.</summary>
+    internal virtual Filter? Running(World world) => null;
+
+    /// <summary>The number by which a bonus of this kind changes its stats.</summary>
+    internal virtual float NumberOf(Entity bonus) => 0;
 
     internal virtual void SetFromLevels(Entity bonus) { }
 

@@ -2,7 +2,7 @@ namespace Pomvale.Features.Ads;
 
 /// <summary>
 /// Every kind of free bonus, a row each. A timed kind's row has its formulas, the texts of its window and the stats
-/// it feeds; the scene gives each its name, icon and unlock.
+/// it changes while it runs; the scene gives each its name, icon and unlock.
 /// </summary>
 public static class BonusKinds
 {
@@ -22,7 +22,7 @@ public static class BonusKinds
             "You got {0} cursors for {1} seconds",
             "Cursors:\n<color=\"blue\">+{0}</color> -> <color=\"blue\">+{1}</color>"
         )
-        .Posts<UpdateCursorAmountMarker>();
+        .Changes(StatKinds.CursorAmount, Effect.Count);
 
     public static readonly BonusKind runners = BonusKind
         .Timed(
@@ -36,7 +36,7 @@ public static class BonusKinds
             "You got {0} runners for {1} seconds",
             "Runners:\n<color=\"blue\">+{0}</color> -> <color=\"blue\">+{1}</color>"
         )
-        .Posts<UpdateGoblinAmountMarker>();
+        .Changes(StatKinds.RunnerAmount, Effect.Count);
 
     public static readonly BonusKind experience = BonusKind
         .Timed(
@@ -50,8 +50,8 @@ public static class BonusKinds
             "You got x{0} EXP for {1} seconds",
             "Experience:\n<color=\"blue\">x{0}</color> -> <color=\"blue\">x{1}</color>"
         )
-        .Posts<UpdateHermitExpRewardMarker>()
-        .Posts<UpdateGoblinExpMarker>();
+        .Changes(StatKinds.HermitExp, Effect.Factor)
+        .Changes(StatKinds.RunnerExp, Effect.Factor);
 
     public static readonly BonusKind speed = BonusKind
         .Timed(
@@ -65,10 +65,10 @@ public static class BonusKinds
             "You got x{0} mana regen, runners speed, cursor click rate for {1} seconds",
             "Speed:\n<color=\"blue\">x{0}</color> -> <color=\"blue\">x{1}</color>"
         )
-        .Posts<UpdateManaRegenMarker>()
-        .Posts<UpdateSpeedMarker>()
-        .Posts<UpdateCursorSpeed>()
-        .Posts<UpdateDwarfStatsMarker>();
+        .Changes(StatKinds.ManaRegen, Effect.Factor)
+        .Changes(StatKinds.RunnerSpeed, Effect.Factor)
+        .Changes(StatKinds.CursorInterval, Effect.Haste)
+        .Changes(StatKinds.DwarfInterval, Effect.Haste);
 
     public static readonly BonusKind income = BonusKind
         .Timed(
@@ -82,9 +82,9 @@ public static class BonusKinds
             "You got x{0} income for {1} seconds",
             "Money:\n<color=\"blue\">x{0}</color> -> <color=\"blue\">x{1}</color>"
         )
-        .Posts<UpdatePowerMarker>()
-        .Posts<UpdateClickPowerMarker>()
-        .Posts<UpdateDwarfStatsMarker>();
+        .Changes(StatKinds.RunnerPower, Effect.Factor)
+        .Changes(StatKinds.ClickPower, Effect.Factor)
+        .Changes(StatKinds.DwarfPower, Effect.Factor);
 
     /// <summary>Every row above; the start checks it against the bonuses of the scene.</summary>
     public static readonly IReadOnlyList<BonusKind> All =

@@ -74,6 +74,12 @@ public abstract class TimedBonus<TKind>(Func<int, float> duration) : BonusKind
 
     private protected abstract void SetValue(TKind kind, int level);
 
+    internal override Filter Running(World world) => world.With<TKind, ActiveComponent>();
+
+    internal override float NumberOf(Entity bonus) => Number(bonus.Get<TKind>());
+
+    private protected abstract float Number(TKind kind);
+
     /// <summary>What it gives, as the first line of its window and its button say it.</summary>
     private protected abstract string Given(TKind kind);
 
@@ -130,6 +136,7 @@ sealed class NumberBonus<TKind, TVariable, TNumber>(
 ) : TimedBonus<TKind>(duration)
     where TKind : struct
     where TVariable : GlobalVariable<TNumber>
+    where TNumber : INumberBase<TNumber>
 {
     private protected override string Sign => number.Sign;
 
@@ -137,6 +144,8 @@ sealed class NumberBonus<TKind, TVariable, TNumber>(
         make(number.Save(globals, $"{key}.{number.Key}"));
 
     private protected override void SetValue(TKind kind, int level) => value(kind).Value = formula(level);
+
+    private protected override float Number(TKind kind) => float.CreateTruncating(value(kind).Value);
 
     private protected override string Given(TKind kind) => number.Short(value(kind).Value);
 

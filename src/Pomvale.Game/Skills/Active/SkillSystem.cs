@@ -21,7 +21,6 @@ public sealed class SkillSystem(Engine engine, Singletons game, Template<SceneOb
         .Without<CooldownComponent>();
     readonly Filter levelRequests = engine.World.With<UpdateSkillMarker>();
     readonly Filter cardRequests = engine.World.With<UpdateSkillCardsMarker>();
-    readonly Filter labDecay = engine.World.With<LabUpgradeComponent, SkillsRegenDecayMarker>();
 
     public override void OnAwake()
     {
@@ -104,7 +103,7 @@ public sealed class SkillSystem(Engine engine, Singletons game, Template<SceneOb
     void CoolDown(Entity skill)
     {
         var data = Data(skill);
-        var cooldown = data.cooldown * (1 - labDecay.LabImpact() / 100);
+        var cooldown = game.Sources.Apply(StatKinds.SkillCooldown, data.cooldown);
         var now = DateTimeExtensions.TotalSeconds();
         var last = StoredMoment.NotAfter(data.last, now, moment => data.last = moment);
         var remaining = last - now + cooldown;

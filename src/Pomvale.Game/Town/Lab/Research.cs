@@ -1,18 +1,16 @@
 namespace Pomvale.Features.Town;
 
-/// <summary>The marker of a research's row, which the readers of its impact filter on.</summary>
+/// <summary>The marker of a research's row: what the lab knows it by, one row each.</summary>
 public interface IResearchMarker;
 
 /// <summary>
-/// One research, whole: the marker that its readers find it by, its formulas, what the lab shows and saves of it, and
-/// the stats it feeds. The lab builds a row from each, in the order of its list.
+/// One research, whole: its marker, its formulas, what the lab shows and saves of it, and the stats its impact
+/// changes. The lab builds a row from each, in the order of its list.
 /// </summary>
 public abstract class Research
 {
     readonly Func<int, float> impact;
     readonly Func<int, int> cost;
-    Action<World>? feed;
-    bool readWhenUsed;
 
     private protected Research(LabUpgradeData data, Func<int, float> impact, Func<int, int> cost) =>
         (Data, this.impact, this.cost) = (data, impact, cost);
@@ -26,31 +24,20 @@ public abstract class Research
 
     public abstract Type Marker { get; }
 
-    /// <summary>A stat that this research feeds, rebuilt the moment one of its levels ends.</summary>
-    public Research Feeds<TRecompute>()
-        where TRecompute : struct
+    /// <summary>A stat that its impact changes, rebuilt the moment one of its levels ends.</summary>
+    public Research Changes(StatKind stat, Effect effect)
     {
-        feed += world => world.Post<TRecompute>();
+        Effects.Add(stat, effect);
         return this;
     }
 
-    /// <summary>Its readers take its impact each time they use it, so a level that ends has nothing to rebuild.</summary>
-    public Research ReadWhenUsed()
-    {
-        readWhenUsed = true;
-        return this;
-    }
-
-    /// <summary>A level that ends would change nothing that anyone sees.</summary>
-    public bool FeedsNothing => feed is null && !readWhenUsed;
-
-    /// <summary>Asks for every stat that this research feeds.</summary>
-    public void RequestStats(World world) => feed?.Invoke(world);
+    /// <summary>The stats that its impact changes.</summary>
+    public StatEffects Effects { get; } = new();
 
     /// <summary>The research at its saved level.</summary>
     public Upgrade Upgrade() => new(Data, impact, cost);
 
-    /// <summary>Makes the entity this research's row for its readers.</summary>
+    /// <summary>Makes the entity this research's row.</summary>
     public abstract Entity Mark(Entity row);
 
     sealed class Marked<TMarker>(LabUpgradeData data, Func<int, float> impact, Func<int, int> cost)

@@ -11,7 +11,6 @@ public sealed class ResearchSystem(Engine engine, Singletons game) : UpdateSyste
 
     readonly Filter rows = engine.World.With<LabUpgradeComponent>();
     readonly Filter researching = engine.World.With<LabUpgradeComponent, UnlockDurationComponent>();
-    readonly Filter researchSpeed = engine.World.With<LabUpgradeComponent, ResearchSpeedMarker>();
     readonly Filter rescaleRequests = engine.World.With<UpdateResearchTimeMarker>();
     readonly Filter lists = engine.World.With<LabUpgradesComponent>();
 
@@ -47,7 +46,7 @@ public sealed class ResearchSystem(Engine engine, Singletons game) : UpdateSyste
 
     void Rescale(in LabUpgradeComponent row)
     {
-        row.upgrade.duration = row.upgrade.GetRawDuration() * (100 - researchSpeed.LabImpact()) / 100;
+        row.upgrade.duration = game.Sources.Apply(StatKinds.ResearchTime, row.upgrade.GetRawDuration());
         row.Refresh();
     }
 
@@ -71,6 +70,6 @@ public sealed class ResearchSystem(Engine engine, Singletons game) : UpdateSyste
         entity.Remove<UnlockDurationComponent>();
         foreach (var other in rows)
             CheckNuts(other, Nuts);
-        row.research.RequestStats(engine.World);
+        row.research.Effects.Request(entity);
     }
 }

@@ -18,8 +18,6 @@ public sealed class UpdateTicketsSystem(Engine engine, Singletons game, DoubleGl
     const float ticketsCap = 6;
     const int FramesBetweenButtonChecks = 20;
 
-    readonly Filter capRows = engine.World.With<LabUpgradeComponent, TicketCapMarker>();
-    readonly Filter cooldownRows = engine.World.With<LabUpgradeComponent, TicketCooldownMarker>();
     readonly Filter requests = engine.World.With<UpdateTicketMarker>();
     readonly Filter widgets = engine.World.With<TicketTimerComponent>();
     readonly Filter goButtons = engine.World.With<ButtonComponent, StartChallengeMarker, OpenChallengeMarker>();
@@ -47,7 +45,11 @@ public sealed class UpdateTicketsSystem(Engine engine, Singletons game, DoubleGl
                 go.Get<ButtonComponent>().button.Interactable = Tickets.Value > 0;
     }
 
-    void ReadLab() => (cap, ticketTimer) = (ticketsCap + capRows.LabImpact(), timeStep - cooldownRows.LabImpact());
+    void ReadLab() =>
+        (cap, ticketTimer) = (
+            game.Sources.Apply(StatKinds.TicketCap, ticketsCap),
+            game.Sources.Apply(StatKinds.TicketInterval, timeStep)
+        );
 
     void UpdateOfflineTickets()
     {

@@ -8,7 +8,7 @@ public sealed class HermitWindowSystem(World world, Singletons game) : UpdateSys
     readonly Filter manaBars = world.With<ManaBarComponent>();
     readonly Filter hermitPanels = world.With<HermitPanelComponent>();
     readonly Filter activeSpell = world.With<ActiveSpellMarker>();
-    readonly MeteorPay meteorPay = new(world, game);
+    readonly MeteorPay meteorPay = new(game);
 
     public override void OnUpdate(float deltaTime)
     {
