@@ -15,11 +15,8 @@ readonly struct Instance(in Matrix4x4 place, uint tint, uint emission)
     public uint Tint { get; } = tint;
     public uint Emission { get; } = emission;
 
-    public Vector3 Transform(Vector3 point) =>
-        new(Vector4.Dot(x, new(point, 1)), Vector4.Dot(y, new(point, 1)), Vector4.Dot(z, new(point, 1)));
-
-    /// <summary>How much it stretches its first axis.</summary>
-    public float Scale => new Vector3(x.X, y.X, z.X).Length();
+    /// <summary>The place as a matrix again.</summary>
+    public Matrix4x4 Place => new(x.X, y.X, z.X, 0, x.Y, y.Y, z.Y, 0, x.Z, y.Z, z.Z, 0, x.W, y.W, z.W, 1);
 }
 
 /// <summary>A shape on the graphics card, and the places it is to be drawn at in this picture.</summary>
@@ -27,27 +24,24 @@ sealed class GpuMesh : IDisposable
 {
     readonly GL gl;
     readonly uint vertexArray;
-    readonly uint[] buffers = new uint[3];
+
+    /// <summary>All its indices, its vertices, its instances, and the indices of what a lone instance shows.</summary>
+    readonly uint[] buffers = new uint[4];
     readonly uint indexCount;
+    readonly Vector3 center;
+    readonly float radius;
+    readonly SeenTriangles triangles;
+    readonly List<int> seen = [];
+    bool drawsSeen;
 
-    /// <summary>Null for a mesh that is drawn whole.</summary>
-    readonly MeshPiece[]? pieces;
-
-    /// <summary>What is drawn of the pieces in one picture: index counts, and offsets in bytes.</summary>
-    readonly uint[] counts = [];
-    readonly nint[] offsets = [];
-
-    /// <param name="pieceSize">Zero to draw the mesh whole, else see <see cref="Mesh.PieceSize"/>.</param>
+    /// <param name="pieceSize">Zero to keep the mesh in one piece, else see <see cref="Mesh.PieceSize"/>.</param>
     public GpuMesh(GL gl, Shape shape, float pieceSize = 0)
     {
         this.gl = gl;
-        var indices = shape.Indices.ToArray();
-        if (pieceSize > 0)
-        {
-            (indices, pieces) = MeshPieces.Cut(shape, pieceSize);
-            (counts, offsets) = (new uint[pieces.Length], new nint[pieces.Length]);
-        }
+        var (indices, pieces) = pieceSize > 0 ? MeshPieces.Cut(shape, pieceSize) : MeshPieces.Whole(shape);
         indexCount = (uint)indices.Length;
+        (center, radius) = MeshPieces.Ball(shape.Vertices, indices);
+        triangles = new SeenTriangles(shape.Vertices, indices, pieces);
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.GenBuffers(buffers);
 
@@ -62,10 +56,19 @@ sealed class GpuMesh : IDisposable
 
     public List<Instance> Instances { get; } = [];
 
-    /// <summary>Draws all its instances with one call, and forgets them.</summary>
+    /// <summary>Draws its instances that can be seen with one call, and forgets them all.</summary>
+    /// <param name="view">The camera's view of the world.</param>
     /// <returns>How many triangles that was.</returns>
-    public unsafe int Draw(in ViewVolume view)
+    public int Draw(in ViewVolume view, in Matrix4x4 viewProjection)
     {
+        var inView = 0;
+        for (var i = 0; i < Instances.Count; i++)
+            if (!view.From(Instances[i].Place).Excludes(center, radius))
+                Instances[inView++] = Instances[i];
+        Instances.RemoveRange(inView, Instances.Count - inView);
+        if (Instances.Count == 0)
+            return 0;
+
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[2]);
         gl.BufferData<Instance>(
@@ -73,13 +76,14 @@ sealed class GpuMesh : IDisposable
             CollectionsMarshal.AsSpan(Instances),
             BufferUsageARB.StreamDraw
         );
-        var triangles = pieces is not null && Instances.Count == 1 ? DrawPiecesInView(view) : DrawWhole();
+        var drawn = Instances.Count == 1 ? DrawSeen(new Sight(view, viewProjection, Instances[0].Place)) : DrawWhole();
         Instances.Clear();
-        return triangles;
+        return drawn;
     }
 
     unsafe int DrawWhole()
     {
+        UseIndices(seen: false);
         gl.DrawElementsInstanced(
             PrimitiveType.Triangles,
             indexCount,
@@ -90,34 +94,31 @@ sealed class GpuMesh : IDisposable
         return (int)indexCount / 3 * Instances.Count;
     }
 
-    /// <summary>One call for the pieces in view; the lone instance is read as instance 0.</summary>
-    unsafe int DrawPiecesInView(in ViewVolume view)
+    /// <summary>
+    /// A lone instance has only what it shows drawn. The scenery and most models are lone; a mesh drawn many times
+    /// over is drawn whole, as a call for each of its instances would cost more than the triangles it spares.
+    /// </summary>
+    unsafe int DrawSeen(in Sight sight)
     {
-        var place = Instances[0];
-        var scale = place.Scale;
-        var (runs, drawn) = (0, 0);
-        foreach (var piece in pieces!)
-        {
-            if (view.Excludes(place.Transform(piece.Center), piece.Radius * scale))
-                continue;
-            var offset = (nint)piece.FirstIndex * sizeof(int);
-            // Pieces that follow each other in the buffer are drawn as one.
-            if (runs > 0 && offsets[runs - 1] + counts[runs - 1] * sizeof(int) == offset)
-                counts[runs - 1] += (uint)piece.IndexCount;
-            else
-                (counts[runs], offsets[runs], runs) = ((uint)piece.IndexCount, offset, runs + 1);
-            drawn += piece.IndexCount;
-        }
-        fixed (uint* count = counts)
-        fixed (nint* offset = offsets)
-            gl.MultiDrawElements(
-                PrimitiveType.Triangles,
-                count,
-                DrawElementsType.UnsignedInt,
-                (void**)offset,
-                (uint)runs
-            );
-        return drawn / 3;
+        seen.Clear();
+        triangles.Add(sight, seen);
+        if (seen.Count == 0)
+            return 0;
+        UseIndices(seen: true);
+        gl.BufferData<int>(
+            BufferTargetARB.ElementArrayBuffer,
+            CollectionsMarshal.AsSpan(seen),
+            BufferUsageARB.StreamDraw
+        );
+        gl.DrawElements(PrimitiveType.Triangles, (uint)seen.Count, DrawElementsType.UnsignedInt, null);
+        return seen.Count / 3;
+    }
+
+    /// <summary>The vertex array keeps the index buffer bound to it, so it is bound again only when that changes.</summary>
+    void UseIndices(bool seen)
+    {
+        if (drawsSeen != seen)
+            gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[(drawsSeen = seen) ? 3 : 0]);
     }
 
     public void Dispose()

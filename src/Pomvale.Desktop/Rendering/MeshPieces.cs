@@ -39,7 +39,16 @@ static class MeshPieces
         return ([.. sorted], pieces);
     }
 
-    static (Vector3 Center, float Radius) Ball(ReadOnlySpan<Vertex> vertices, List<int> corners)
+    /// <summary>The mesh as one piece.</summary>
+    public static (int[] Indices, MeshPiece[] Pieces) Whole(Shape shape)
+    {
+        var indices = shape.Indices.ToArray();
+        var (center, radius) = Ball(shape.Vertices, indices);
+        return (indices, [new MeshPiece(center, radius, 0, indices.Length)]);
+    }
+
+    /// <summary>A ball round the corners given.</summary>
+    public static (Vector3 Center, float Radius) Ball(ReadOnlySpan<Vertex> vertices, IReadOnlyList<int> corners)
     {
         var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var corner in corners)

@@ -80,7 +80,8 @@ sealed class MeshRenderer(GL gl) : IMeshQueue
     }
 
     /// <summary>Clears the target and draws what was added since the last time.</summary>
-    public void Draw(Matrix4x4 camera, Atmosphere atmosphere)
+    /// <param name="covers">What the interface will paint over wholly, as <see cref="ViewVolume"/> takes them.</param>
+    public void Draw(Matrix4x4 camera, Atmosphere atmosphere, Vector4[]? covers = null)
     {
         var background = atmosphere.Background;
         gl.ClearColor(background.R, background.G, background.B, background.A);
@@ -97,13 +98,13 @@ sealed class MeshRenderer(GL gl) : IMeshQueue
         shader.Set("haze", atmosphere.Haze.Channels);
         shader.Set("hazeRange", new Vector4(atmosphere.HazeStart, atmosphere.HazeEnd, 0, 0));
 
-        var view = new ViewVolume(camera);
+        var view = new ViewVolume(camera, covers);
         gl.Disable(EnableCap.Blend);
-        Draw(Blend.Opaque, view);
+        Draw(Blend.Opaque, view, camera);
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        Draw(Blend.Translucent, view);
-        Draw(Blend.Additive, view);
+        Draw(Blend.Translucent, view, camera);
+        Draw(Blend.Additive, view, camera);
         gl.DepthMask(true);
         Send();
     }
@@ -115,12 +116,12 @@ sealed class MeshRenderer(GL gl) : IMeshQueue
         unsentTriangles = 0;
     }
 
-    void Draw(Blend blend, in ViewVolume view)
+    void Draw(Blend blend, in ViewVolume view, in Matrix4x4 camera)
     {
         shader.Set("cover", new Vector4(1, 1, 1, blend == Blend.Additive ? 0 : 1));
         foreach (var mesh in queues[(int)blend])
         {
-            unsentTriangles += mesh.Draw(view);
+            unsentTriangles += mesh.Draw(view, camera);
             if (unsentTriangles >= TrianglesPerSending)
                 Send();
         }

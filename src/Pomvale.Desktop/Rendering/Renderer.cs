@@ -9,6 +9,12 @@ public sealed class Renderer
 {
     const int Samples = 4;
 
+    /// <summary>
+    /// The least share of the screen that a box of the interface must take to be looked for behind it: a small box
+    /// hides little, and each is asked about every triangle near it.
+    /// </summary>
+    const float LeastCover = 0.02f;
+
     readonly GL gl;
     readonly MeshRenderer meshes;
     readonly SceneCollector scene;
@@ -17,6 +23,7 @@ public sealed class Renderer
     readonly Atlas atlas;
     readonly SpriteSheet sprites;
     readonly Painter painter;
+    readonly List<Rect> covers = [];
     RenderTarget? multisampled;
 
     public Renderer(GL gl, Fonts fonts)
@@ -105,8 +112,35 @@ public sealed class Renderer
         if (target is null)
             RenderTarget.UseWindow(gl, width, height);
         target?.Use(width, height);
-        meshes.Draw(engine.Camera.ViewProjection, engine.Scene.Atmosphere);
+        meshes.Draw(engine.Camera.ViewProjection, engine.Scene.Atmosphere, Covers(engine.Canvas, width, height));
         target?.CopyToWindow();
+    }
+
+    /// <summary>
+    /// The boxes that the interface paints over wholly, as left, bottom, right and top from −1 to 1 across the
+    /// screen: what lies behind one need not be drawn.
+    /// </summary>
+    Vector4[] Covers(Canvas canvas, int width, int height)
+    {
+        covers.Clear();
+        canvas.Root.FindCovers(covers);
+        var least = LeastCover * canvas.Size.X * canvas.Size.Y;
+        var toScreen = new Vector2(canvas.Scale) / new Vector2(width, height);
+        return
+        [
+            .. covers
+                .Where(box => box.Width * box.Height >= least)
+                .Select(box =>
+                {
+                    var (topLeft, bottomRight) = (box.Position * toScreen, (box.Position + box.Size) * toScreen);
+                    return new Vector4(
+                        2 * topLeft.X - 1,
+                        1 - 2 * bottomRight.Y,
+                        2 * bottomRight.X - 1,
+                        1 - 2 * topLeft.Y
+                    );
+                }),
+        ];
     }
 
     void PaintInterface(Engine engine)

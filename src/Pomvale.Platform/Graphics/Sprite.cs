@@ -12,6 +12,15 @@ public sealed record RoundedSprite(float Radius, float Blur = 0, float Stroke = 
     public static readonly RoundedSprite Pill = new(float.MaxValue);
 
     public static readonly RoundedSprite Square = new(0);
+
+    /// <summary>
+    /// The part of a box in which this sprite, painted in a colour, hides what is behind it wholly: all but its
+    /// corners and the soft edge, when it is solid and filled.
+    /// </summary>
+    public Rect? Covers(Rect box, Color color) =>
+        color.A >= 1 && Blur == 0 && Stroke == 0
+            ? box.Inset(MathF.Min(Radius, MathF.Min(box.Width, box.Height) / 2) + 2)
+            : null;
 }
 
 /// <summary>White SVG path data in a box of 24 by 24: filled, or stroked with round ends.</summary>

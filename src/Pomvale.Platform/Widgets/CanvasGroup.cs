@@ -20,6 +20,8 @@ public sealed class CanvasGroup : Widget
 
     protected override bool IsHidden => Alpha <= 0;
 
+    protected override bool LetsCoversShow => Alpha >= 1;
+
     internal override Widget? Raycast(Vector2 point) => BlocksRaycasts ? base.Raycast(point) : null;
 
     protected override void Paint(IPainter painter)

@@ -18,6 +18,9 @@ public sealed class Image(Sprite? sprite = null, Color? color = null) : Widget, 
         set => field = Geometry.Saturate(value);
     } = 1;
 
+    protected override Rect? Cover =>
+        Enabled && FillAmount == 1 && Sprite is RoundedSprite rounded ? rounded.Covers(Bounds, Color) : null;
+
     protected override void Paint(IPainter painter)
     {
         if (Enabled && Sprite is not null && FillAmount > 0)

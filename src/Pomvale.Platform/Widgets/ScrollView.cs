@@ -60,6 +60,8 @@ public sealed class ScrollView : Control
         Offset = Math.Min(Offset, Overflow);
     }
 
+    protected override bool LetsCoversShow => false;
+
     protected override void Paint(IPainter painter)
     {
         var outer = painter.Clip;

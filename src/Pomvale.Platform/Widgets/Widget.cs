@@ -163,6 +163,29 @@ public class Widget() : Node("")
             Child(i).FindBlocking(boxes, shift);
     }
 
+    /// <summary>
+    /// Adds the boxes, in canvas units, in which this widget or one in it paints every pixel opaque, so that what
+    /// lies wholly behind one need not be drawn.
+    /// </summary>
+    public void FindCovers(List<Rect> covers) => FindCovers(covers, Vector2.Zero);
+
+    void FindCovers(List<Rect> covers, Vector2 shift)
+    {
+        if (!Active || IsHidden || !LetsCoversShow || LocalScale != Vector3.One || !LocalRotation.IsIdentity)
+            return;
+        shift += Shift;
+        if (Cover is { IsEmpty: false } cover)
+            covers.Add(cover.Moved(shift));
+        for (var i = 0; i < Children.Count; i++)
+            Child(i).FindCovers(covers, shift);
+    }
+
+    /// <summary>The box within which it paints every pixel opaque itself, if any.</summary>
+    protected virtual Rect? Cover => null;
+
+    /// <summary>Whether what it holds is painted as it is: not faded, nor cut to a box.</summary>
+    protected virtual bool LetsCoversShow => true;
+
     internal void PaintTree(IPainter painter)
     {
         if (!Active || IsHidden)

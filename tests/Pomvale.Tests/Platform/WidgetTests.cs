@@ -124,6 +124,43 @@ public class WidgetTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Only_a_solid_box_that_nothing_fades_scales_or_cuts_hides_what_lies_behind_it()
+    {
+        Image Box(RoundedSprite sprite, Color? color = null) =>
+            new Image(sprite, color ?? 0x262449).Sized(300, 200).Anchored(Anchor.TopLeft);
+        var cases = new Dictionary<string, (Widget Shown, Rect? Covers)>
+        {
+            // All but its corners and its soft edge, two units in from the rounding.
+            ["solid"] = (Box(new RoundedSprite(20)), new Rect(22, 22, 256, 156)),
+            ["a pill"] = (Box(RoundedSprite.Pill).Sized(300, 40), null),
+            ["see-through"] = (Box(new RoundedSprite(20), ((Color)0x262449).Faded(0.9f)), null),
+            ["blurred"] = (Box(new RoundedSprite(20, Blur: 4)), null),
+            ["a rim"] = (Box(new RoundedSprite(20, Stroke: 3)), null),
+            ["half filled"] = (Box(new RoundedSprite(20)).As(out var bar), null),
+            ["in a faded group"] = (new CanvasGroup { Alpha = 0.5f }.Add(Box(new RoundedSprite(20))), null),
+            ["growing"] = (Box(new RoundedSprite(20)).As(out var growing), null),
+            ["in a list"] = (
+                new ScrollView(Theme.Skin, Box(new RoundedSprite(20))).Sized(400, 300).Anchored(Anchor.TopLeft),
+                null
+            ),
+        };
+        bar.FillAmount = 0.5f;
+        growing.LocalScale = new Vector3(0.9f);
+
+        foreach (var (name, (shown, covers)) in cases)
+        {
+            Show(shown);
+            List<Rect> found = [];
+            Engine.Canvas.Root.FindCovers(found);
+            Assert.True(
+                covers is null ? found.Count == 0 : found.SequenceEqual([covers.Value]),
+                $"{name}: {string.Join(", ", found)}"
+            );
+            shown.Active = false;
+        }
+    }
+
     T Show<T>(T widget)
         where T : Widget
     {

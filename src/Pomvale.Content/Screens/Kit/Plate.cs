@@ -21,6 +21,8 @@ sealed class Plate : Widget
         BlocksPointer = true;
     }
 
+    protected override Rect? Cover => box.Covers(Bounds, Theme.Panel);
+
     protected override void Paint(IPainter painter)
     {
         painter.Draw(shadow, Bounds.Moved(ShadowDrop), ShadowColor);
