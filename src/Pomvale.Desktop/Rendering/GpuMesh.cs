@@ -34,6 +34,13 @@ sealed class GpuMesh : IDisposable
     readonly List<int> seen = [];
     bool drawsSeen;
 
+    /// <summary>The view that the indices of what is seen were last worked out for.</summary>
+    ViewVolume? seenBy;
+
+    /// <summary>The places last handed to the driver.</summary>
+    Instance[] sent = [];
+    int sentCount;
+
     /// <param name="pieceSize">Zero to keep the mesh in one piece, else see <see cref="Mesh.PieceSize"/>.</param>
     public GpuMesh(GL gl, Shape shape, float pieceSize = 0)
     {
@@ -70,15 +77,24 @@ sealed class GpuMesh : IDisposable
             return 0;
 
         gl.BindVertexArray(vertexArray);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[2]);
-        gl.BufferData<Instance>(
-            BufferTargetARB.ArrayBuffer,
-            CollectionsMarshal.AsSpan(Instances),
-            BufferUsageARB.StreamDraw
-        );
+        SendInstances();
         var drawn = Instances.Count == 1 ? DrawSeen(new Sight(view, viewProjection, Instances[0].Place)) : DrawWhole();
         Instances.Clear();
         return drawn;
+    }
+
+    /// <summary>Hands the driver the places, unless they are those of the last picture, as a still one's are.</summary>
+    void SendInstances()
+    {
+        var places = CollectionsMarshal.AsSpan(Instances);
+        if (MemoryMarshal.AsBytes(places).SequenceEqual(MemoryMarshal.AsBytes(sent.AsSpan(0, sentCount))))
+            return;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[2]);
+        gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, places, BufferUsageARB.StreamDraw);
+        if (sent.Length < places.Length)
+            sent = new Instance[places.Length];
+        places.CopyTo(sent);
+        sentCount = places.Length;
     }
 
     unsafe int DrawWhole()
@@ -100,16 +116,21 @@ sealed class GpuMesh : IDisposable
     /// </summary>
     unsafe int DrawSeen(in Sight sight)
     {
-        seen.Clear();
-        triangles.Add(sight, seen);
+        UseIndices(seen: true);
+        // A still camera sees the same of a still mesh as it did last time, and its indices are on the card already.
+        if (!(seenBy is { } last && last.SameAs(sight.View)))
+        {
+            seen.Clear();
+            triangles.Add(sight, seen);
+            gl.BufferData<int>(
+                BufferTargetARB.ElementArrayBuffer,
+                CollectionsMarshal.AsSpan(seen),
+                BufferUsageARB.StreamDraw
+            );
+            seenBy = sight.View;
+        }
         if (seen.Count == 0)
             return 0;
-        UseIndices(seen: true);
-        gl.BufferData<int>(
-            BufferTargetARB.ElementArrayBuffer,
-            CollectionsMarshal.AsSpan(seen),
-            BufferUsageARB.StreamDraw
-        );
         gl.DrawElements(PrimitiveType.Triangles, (uint)seen.Count, DrawElementsType.UnsignedInt, null);
         return seen.Count / 3;
     }

@@ -39,6 +39,9 @@ readonly struct ViewVolume
     /// <summary>The same view of points in another space, which <paramref name="place"/> takes into this one.</summary>
     public ViewVolume From(in Matrix4x4 place) => new(place * toClip, covers);
 
+    /// <summary>Whether it sees whatever the other sees, and nothing else.</summary>
+    public bool SameAs(in ViewVolume other) => toClip == other.toClip && covers.AsSpan().SequenceEqual(other.covers);
+
     /// <summary>Whether a ball of this radius round the point cannot be seen: beside the view, or under a cover.</summary>
     public bool Excludes(Vector3 point, float radius) => Sees(point, radius) == Seen.Not;
 

@@ -12,6 +12,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     const string NoDisplay = "There is no display to open the game's window on.";
     const string NoOpenGl = "The game needs OpenGL 3.3, which this computer's graphics driver does not offer.";
+
+    /// <summary>How many threads the system's software renderer fills pixels on.</summary>
+    const string SoftwareRendererThreads = "LP_NUM_THREADS";
     const float DpiAtScaleOne = 96;
 
     static readonly Vector2 SmallestSize = new(960, 540);
@@ -38,6 +41,10 @@ public sealed unsafe class GameWindow : IDisposable
         // Asking for a Wayland display that is not there makes its library complain on the terminal.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        // A software renderer fills pixels on a thread for each core, and the threads of the game's own that feed it,
+        // the one that hands it the world and the one that paints the interface meanwhile, would then wait for a
+        // core between its turns. It is left two of them, unless the player has chosen how many it takes.
+        SDL_setenv_unsafe(SoftwareRendererThreads, $"{Math.Max(1, Environment.ProcessorCount - 2)}", 0);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new DisplayUnavailableException(NoDisplay);
 
