@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Pomvale.Desktop.Text;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -23,7 +24,9 @@ public sealed class Renderer
     readonly Atlas atlas;
     readonly SpriteSheet sprites;
     readonly Painter painter;
-    readonly List<Rect> covers = [];
+    readonly List<Rect> boxes = [];
+    readonly List<Vector4> covers = [];
+    Vector4[] shownCovers = [];
     RenderTarget? multisampled;
 
     public Renderer(GL gl, Fonts fonts)
@@ -122,25 +125,21 @@ public sealed class Renderer
     /// </summary>
     Vector4[] Covers(Canvas canvas, int width, int height)
     {
-        covers.Clear();
-        canvas.Root.FindCovers(covers);
+        boxes.Clear();
+        canvas.Root.FindCovers(boxes);
         var least = LeastCover * canvas.Size.X * canvas.Size.Y;
         var toScreen = new Vector2(canvas.Scale) / new Vector2(width, height);
-        return
-        [
-            .. covers
-                .Where(box => box.Width * box.Height >= least)
-                .Select(box =>
-                {
-                    var (topLeft, bottomRight) = (box.Position * toScreen, (box.Position + box.Size) * toScreen);
-                    return new Vector4(
-                        2 * topLeft.X - 1,
-                        1 - 2 * bottomRight.Y,
-                        2 * bottomRight.X - 1,
-                        1 - 2 * topLeft.Y
-                    );
-                }),
-        ];
+        covers.Clear();
+        foreach (var box in boxes)
+            if (box.Width * box.Height >= least)
+            {
+                var (topLeft, bottomRight) = (box.Position * toScreen, (box.Position + box.Size) * toScreen);
+                covers.Add(new(2 * topLeft.X - 1, 1 - 2 * bottomRight.Y, 2 * bottomRight.X - 1, 1 - 2 * topLeft.Y));
+            }
+        // What was seen last is kept with the covers it was seen under, so new covers take an array of their own.
+        if (!CollectionsMarshal.AsSpan(covers).SequenceEqual(shownCovers))
+            shownCovers = [.. covers];
+        return shownCovers;
     }
 
     void PaintInterface(Engine engine)
