@@ -12,11 +12,7 @@ sealed partial class Tour
     void ListUnderOffer(Singletons game)
     {
         player.Click(player.Named("Language"));
-        World
-            .With<BindingKit.WindowComponent, NoAdsOfferMarker>()
-            .First<BindingKit.WindowComponent>()
-            .openEvent.Publish();
-        player.Wait(1);
+        OfferNoAds();
         Save("language-list-under-offer");
     }
 

@@ -64,11 +64,7 @@ sealed partial class Tour
         player.Click("Close");
         Save("restore-result");
         player.Click("Continue");
-        World
-            .With<BindingKit.WindowComponent, NoAdsOfferMarker>()
-            .First<BindingKit.WindowComponent>()
-            .openEvent.Publish();
-        player.Wait(1);
+        OfferNoAds();
         Save("no-ads-offer");
         player.Click(
             player.Engine.Canvas.Root.Descendants().OfType<PushButton>().Last(b => b.IsShown && b.Name == "Close")
@@ -83,5 +79,15 @@ sealed partial class Tour
             );
         player.Wait(1);
         Save("starter-pack");
+    }
+
+    /// <summary>Brings up the offer to play without ads, as the game does after a while.</summary>
+    void OfferNoAds()
+    {
+        World
+            .With<BindingKit.WindowComponent, NoAdsOfferMarker>()
+            .First<BindingKit.WindowComponent>()
+            .openEvent.Publish();
+        player.Wait(1);
     }
 }
