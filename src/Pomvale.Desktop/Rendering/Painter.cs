@@ -10,6 +10,12 @@ sealed class Painter(QuadBatch quads, SpriteSheet sprites, GlyphSheet glyphs, Fo
 {
     const float FaintestText = 0.08f;
 
+    /// <summary>
+    /// The least pixels that an opaque quad of one colour needs to be filled as such: it takes a call of its own, which
+    /// costs more than a small one spares.
+    /// </summary>
+    const float LeastSolidPixels = 8192;
+
     float scale;
 
     /// <summary>From canvas units to pixels.</summary>
@@ -61,7 +67,7 @@ sealed class Painter(QuadBatch quads, SpriteSheet sprites, GlyphSheet glyphs, Fo
         for (var from = 0f; from < share; from += 0.125f)
         {
             var to = Corner(Rim(MathF.Min(share, from + 0.125f)));
-            quads.Add(filtered: true, Corner(Vector2.Zero), Corner(Rim(from)), to, to);
+            quads.Add(QuadFill.Filtered, Corner(Vector2.Zero), Corner(Rim(from)), to, to);
         }
 
         QuadCorner Corner(Vector2 point) =>
@@ -148,7 +154,14 @@ sealed class Painter(QuadBatch quads, SpriteSheet sprites, GlyphSheet glyphs, Fo
                 (across, right) = (spans[1], xs[3]);
             }
             var piece = new Rect(left, ys[row], right - left, ys[row + 1] - ys[row]);
-            Quad(piece, new Rect(texels.X + across.Start, texels.Y + down.Start, across.Length, down.Length), ink);
+            // The middle of a box that is neither hollow nor blurred lies wholly inside its round rectangle: white.
+            var isSolid = isSolidAcross && row == 1 && ink >> 24 == byte.MaxValue;
+            Quad(
+                piece,
+                new Rect(texels.X + across.Start, texels.Y + down.Start, across.Length, down.Length),
+                ink,
+                isSolid
+            );
         }
     }
 
@@ -175,7 +188,8 @@ sealed class Painter(QuadBatch quads, SpriteSheet sprites, GlyphSheet glyphs, Fo
         }
     }
 
-    void Quad(Rect box, Rect texels, uint ink)
+    /// <param name="isSolid">Whether the quad is opaque, and its texels all white.</param>
+    void Quad(Rect box, Rect texels, uint ink, bool isSolid = false)
     {
         if (box.Width < 0.01f || box.Height < 0.01f)
             return;
@@ -191,12 +205,16 @@ sealed class Painter(QuadBatch quads, SpriteSheet sprites, GlyphSheet glyphs, Fo
             return;
         var density = texels.Size / whole.Size;
         var cut = new Rect(texels.Position + (shown.Position - whole.Position) * density, shown.Size * density);
-        Emit(shown, Matrix3x2.Identity, cut, ink, filtered: !LandsOnTexels(shown, cut));
+        var fill =
+            !LandsOnTexels(shown, cut) ? QuadFill.Filtered
+            : isSolid && shown.Width * shown.Height >= LeastSolidPixels ? QuadFill.Solid
+            : QuadFill.Nearest;
+        Emit(shown, Matrix3x2.Identity, cut, ink, fill);
     }
 
-    void Emit(Rect box, in Matrix3x2 place, Rect texels, uint ink, bool filtered = true) =>
+    void Emit(Rect box, in Matrix3x2 place, Rect texels, uint ink, QuadFill fill = QuadFill.Filtered) =>
         quads.Add(
-            filtered,
+            fill,
             new(Vector2.Transform(box.Position, place), texels.Position, ink),
             new(Vector2.Transform(new Vector2(box.Right, box.Y), place), new Vector2(texels.Right, texels.Y), ink),
             new(Vector2.Transform(box.Position + box.Size, place), texels.Position + texels.Size, ink),

@@ -6,10 +6,24 @@ namespace Pomvale.Desktop.Rendering;
 /// <param name="Color">Premultiplied.</param>
 readonly record struct QuadCorner(Vector2 Pixel, Vector2 Texel, uint Color);
 
+/// <summary>How a quad of the interface takes its colours.</summary>
+enum QuadFill
+{
+    /// <summary>From texels that lie one to a pixel: read without filtering, they give the same picture.</summary>
+    Nearest,
+
+    Filtered,
+
+    /// <summary>
+    /// Opaque, from one white texel: its own colour, written over what lies under it with neither a texel nor the
+    /// picture under it read, which is the same picture again.
+    /// </summary>
+    Solid,
+}
+
 /// <summary>
-/// All the quads of the interface, drawn from the atlas in order. Most lie texel for pixel, and are sampled without
-/// filtering, which gives the same picture for much less work on a software renderer; the rest are filtered. Each run
-/// of quads of one kind is one call.
+/// All the quads of the interface, drawn from the atlas in order. A software renderer does much less work for a quad
+/// that lies texel for pixel, or that is of one opaque colour. Each run of quads of one fill is one call.
 /// </summary>
 sealed class QuadBatch
 {
@@ -35,14 +49,21 @@ sealed class QuadBatch
         void main() { pixel = texture(atlas, uv) * tint; }
         """;
 
+    const string SolidShader = """
+        flat in vec4 tint;
+        out vec4 pixel;
+        void main() { pixel = tint; }
+        """;
+
     readonly GL gl;
     readonly ShaderProgram shader;
+    readonly ShaderProgram solid;
     readonly uint vertexArray;
     readonly uint cornerBuffer;
     readonly List<QuadCorner> corners = [];
 
-    /// <summary>Where each run of quads starts, counted in quads, and whether it is filtered.</summary>
-    readonly List<(int First, bool Filtered)> runs = [];
+    /// <summary>Where each run of quads starts, counted in quads, and how its quads are filled.</summary>
+    readonly List<(int First, QuadFill Fill)> runs = [];
 
     readonly uint[] samplers = new uint[2];
     int indexedQuads;
@@ -51,6 +72,7 @@ sealed class QuadBatch
     {
         this.gl = gl;
         shader = new ShaderProgram(gl, VertexShader, FragmentShader);
+        solid = new ShaderProgram(gl, VertexShader, SolidShader);
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, cornerBuffer = gl.GenBuffer());
@@ -72,11 +94,10 @@ sealed class QuadBatch
     }
 
     /// <summary>Four corners, in order round the quad.</summary>
-    /// <param name="filtered">False only where the centre of each pixel falls on the centre of a texel.</param>
-    public void Add(bool filtered, params ReadOnlySpan<QuadCorner> quad)
+    public void Add(QuadFill fill, params ReadOnlySpan<QuadCorner> quad)
     {
-        if (runs.Count == 0 || runs[^1].Filtered != filtered)
-            runs.Add((corners.Count / 4, filtered));
+        if (runs.Count == 0 || runs[^1].Fill != fill)
+            runs.Add((corners.Count / 4, fill));
         corners.AddRange(quad);
     }
 
@@ -97,13 +118,26 @@ sealed class QuadBatch
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         atlas.Bind();
+        var sizes = new Vector4(screen, atlas.Side, atlas.Side);
+        solid.Use();
+        solid.Set("sizes", sizes);
         shader.Use();
-        shader.Set("sizes", new Vector4(screen, atlas.Side, atlas.Side));
+        shader.Set("sizes", sizes);
+        var shaderInUse = shader;
         for (var i = 0; i < runs.Count; i++)
         {
-            var (first, filtered) = runs[i];
+            var (first, fill) = runs[i];
             var end = i + 1 < runs.Count ? runs[i + 1].First : count;
-            gl.BindSampler(0, samplers[filtered ? 1 : 0]);
+            if ((fill == QuadFill.Solid ? solid : shader) is var next && next != shaderInUse)
+            {
+                (shaderInUse = next).Use();
+                if (next == solid)
+                    gl.Disable(EnableCap.Blend);
+                else
+                    gl.Enable(EnableCap.Blend);
+            }
+            if (fill != QuadFill.Solid)
+                gl.BindSampler(0, samplers[fill == QuadFill.Filtered ? 1 : 0]);
             gl.DrawElements(
                 PrimitiveType.Triangles,
                 (uint)(end - first) * 6,
@@ -112,6 +146,7 @@ sealed class QuadBatch
             );
         }
         gl.BindSampler(0, 0);
+        gl.Enable(EnableCap.Blend);
     }
 
     void Index(int count)
