@@ -116,21 +116,18 @@ sealed class QuadBatch
 
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.Blend);
         atlas.Bind();
         var sizes = new Vector4(screen, atlas.Side, atlas.Side);
-        solid.Use();
-        solid.Set("sizes", sizes);
-        shader.Use();
-        shader.Set("sizes", sizes);
-        var shaderInUse = shader;
+        ShaderProgram? inUse = null;
         for (var i = 0; i < runs.Count; i++)
         {
             var (first, fill) = runs[i];
             var end = i + 1 < runs.Count ? runs[i + 1].First : count;
-            if ((fill == QuadFill.Solid ? solid : shader) is var next && next != shaderInUse)
+            // A switch of program costs a software renderer much, so a frame makes as few as its runs need.
+            if ((fill == QuadFill.Solid ? solid : shader) is var next && next != inUse)
             {
-                (shaderInUse = next).Use();
+                (inUse = next).Use();
+                next.Set("sizes", sizes);
                 if (next == solid)
                     gl.Disable(EnableCap.Blend);
                 else
