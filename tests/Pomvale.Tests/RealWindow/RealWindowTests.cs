@@ -129,12 +129,13 @@ public class RealWindowTests
 
         WindowPicture Picture() => new(desktop.Ask("xwd", "-id", window, "-silent"));
 
-        // Taken while the window manager changes the window, a picture may come in another form; the next will not.
+        // Taken while the window manager changes the window, a picture may fail, or come in another form; the next
+        // will not.
         WindowPicture? Changed()
         {
             try
             {
-                return Picture();
+                return desktop.TryAsk("xwd", "-id", window, "-silent") is { } picture ? new(picture) : null;
             }
             catch (NotSupportedException)
             {

@@ -51,13 +51,17 @@ sealed class VirtualDesktop : IDisposable
     public void Do(params string[] command) => Finish(Start("xdotool", command));
 
     /// <summary>Runs a program of the display's and gives what it wrote.</summary>
-    public byte[] Ask(string program, params string[] arguments)
+    public byte[] Ask(string program, params string[] arguments) =>
+        TryAsk(program, arguments)
+        ?? throw new InvalidOperationException($"{program} {string.Join(" ", arguments)} failed.");
+
+    /// <summary>Runs a program of the display's and gives what it wrote, or null if it failed.</summary>
+    public byte[]? TryAsk(string program, params string[] arguments)
     {
         var process = Start(program, arguments);
         using var output = new MemoryStream();
         process.StandardOutput.BaseStream.CopyTo(output);
-        Assert.Equal(0, Finish(process));
-        return output.ToArray();
+        return Finish(process) == 0 ? output.ToArray() : null;
     }
 
     /// <summary>Waits for the game's window to be shown, and gives its id.</summary>
