@@ -189,12 +189,15 @@ public sealed partial class Tour
         using var saves = new SaveFolder(save);
         if (damaged)
             File.WriteAllText(saves.PathOf(SaveFile.FileName), "{");
+        // The device's clock keeps step with the game, so that a countdown shows the same in every tour.
+        var clock = new ManualClock();
         using var run = new GameRun(
             saves.Open() with
             {
                 Screen = screen,
                 TextMeasurer = fonts,
                 IsDevelopmentBuild = isDevelopmentBuild,
+                WallClock = clock,
             },
             settings ?? new GameSettings { SplashSeconds = 0 }
         );
@@ -202,6 +205,7 @@ public sealed partial class Tour
         if (language is not null)
             run.Engine.Localizer.CurrentLanguage = LanguageNamed(run.Engine.Localizer, language);
         player = new Player(run.Engine);
+        player.Stepped += () => clock.Advance(FrameClock.Step);
         player.Wait(1);
         scene(run.Main.Singletons);
     }
