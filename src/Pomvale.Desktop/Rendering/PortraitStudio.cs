@@ -24,7 +24,11 @@ sealed class PortraitStudio(GL gl, MeshRenderer meshes)
         Background = default,
     };
 
-    readonly RenderTarget target = new(gl, LargestNegative, LargestNegative);
+    /// <summary>
+    /// Where negatives are taken, for as long as a sitting lasts. After the start, portraits are taken seldom, and its
+    /// two mebibytes go back to the system between sittings.
+    /// </summary>
+    RenderTarget? target;
     readonly Dictionary<PortraitSprite, Task<Shape>> posing = [];
 
     /// <summary>
@@ -42,7 +46,19 @@ sealed class PortraitStudio(GL gl, MeshRenderer meshes)
                 Prebuild(shown);
     }
 
-    public SKBitmap Photograph(PortraitSprite portrait, int size) => DevelopAndDrop(TakeNegative(portrait, size), size);
+    public SKBitmap Photograph(PortraitSprite portrait, int size)
+    {
+        SKBitmap negative;
+        try
+        {
+            negative = TakeNegative(portrait, size);
+        }
+        finally
+        {
+            EndSitting();
+        }
+        return DevelopAndDrop(negative, size);
+    }
 
     /// <summary>
     /// Photographs several portraits: the driver takes their negatives one after another, and other cores develop
@@ -69,7 +85,17 @@ sealed class PortraitStudio(GL gl, MeshRenderer meshes)
             SideWork.Settle([.. developing.Where(task => task is not null)]);
             throw;
         }
+        finally
+        {
+            EndSitting();
+        }
         return Task.WhenAll(developing).GetAwaiter().GetResult();
+    }
+
+    void EndSitting()
+    {
+        target?.Dispose();
+        target = null;
     }
 
     static SKBitmap DevelopAndDrop(SKBitmap negative, int size)
@@ -85,7 +111,7 @@ sealed class PortraitStudio(GL gl, MeshRenderer meshes)
         var posed = posing.TryGetValue(portrait, out var pose) ? pose.GetAwaiter().GetResult() : portrait.Posed();
         using var mesh = new GpuMesh(gl, posed);
         meshes.Add(mesh, Blend.Opaque, new Instance(Matrix4x4.Identity, Color.White.Pack(), portrait.Emission.Pack()));
-        target.Use(side, side);
+        (target ??= new RenderTarget(gl, LargestNegative, LargestNegative)).Use(side, side);
         meshes.Draw(Matrix4x4.CreateOrthographic(Extent, Extent, -20, 20), Lights);
         return RenderTarget.Read(gl, side, side, SKAlphaType.Premul);
     }
