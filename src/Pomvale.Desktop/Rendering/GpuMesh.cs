@@ -17,6 +17,12 @@ readonly struct Instance(in Matrix4x4 place, uint tint, uint emission)
 
     /// <summary>The place as a matrix again.</summary>
     public Matrix4x4 Place => new(x.X, y.X, z.X, 0, x.Y, y.Y, z.Y, 0, x.Z, y.Z, z.Z, 0, x.W, y.W, z.W, 1);
+
+    /// <summary>Whether the other draws its mesh just as this one does, to the bit.</summary>
+    public bool SamePlace(in Instance other) =>
+        MemoryMarshal
+            .AsBytes(new ReadOnlySpan<Instance>(in this))
+            .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Instance>(in other)));
 }
 
 /// <summary>A shape on the graphics card, and the places it is to be drawn at in this picture.</summary>
@@ -62,6 +68,20 @@ sealed class GpuMesh : IDisposable
     }
 
     public List<Instance> Instances { get; } = [];
+
+    /// <summary>For how many pictures in a row, up to a few hundred, it has been drawn alone at the same place.</summary>
+    public int StillFor { get; private set; }
+
+    Instance stoodAt;
+
+    /// <summary>Counts this picture towards its standing still, if it is drawn alone.</summary>
+    public void Settle()
+    {
+        var isStill = Instances.Count == 1 && Instances[0].SamePlace(stoodAt);
+        StillFor = isStill ? Math.Min(StillFor + 1, byte.MaxValue) : 0;
+        if (Instances.Count == 1)
+            stoodAt = Instances[0];
+    }
 
     /// <summary>Draws its instances that can be seen with one call, and forgets them all.</summary>
     /// <param name="view">The camera's view of the world.</param>

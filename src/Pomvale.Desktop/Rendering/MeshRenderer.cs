@@ -9,6 +9,9 @@ sealed class MeshRenderer(GL gl) : IMeshQueue
 {
     const int TrianglesPerSending = 7000;
 
+    /// <summary>How many pictures a model and the view must stand still for before the still layer holds it.</summary>
+    const int StillPictures = 30;
+
     const string VertexShader = """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;
@@ -52,6 +55,9 @@ sealed class MeshRenderer(GL gl) : IMeshQueue
         [],
     ];
     int unsentTriangles;
+    readonly List<GpuMesh> still = [];
+    (Matrix4x4, Atmosphere, Vector4[]?, (int, int))? lastScene;
+    int stillScene;
 
     public void Add(Mesh mesh, in Matrix4x4 place, Color tint, Color emission = default)
     {
@@ -81,11 +87,73 @@ sealed class MeshRenderer(GL gl) : IMeshQueue
 
     /// <summary>Clears the target and draws what was added since the last time.</summary>
     /// <param name="covers">What the interface will paint over wholly, as <see cref="ViewVolume"/> takes them.</param>
-    public void Draw(Matrix4x4 camera, Atmosphere atmosphere, Vector4[]? covers = null)
+    /// <param name="layer">Where to keep what stands still, when the target is the window of this size.</param>
+    public void Draw(
+        Matrix4x4 camera,
+        Atmosphere atmosphere,
+        Vector4[]? covers = null,
+        StillLayer? layer = null,
+        (int Width, int Height) size = default
+    )
     {
-        var background = atmosphere.Background;
-        gl.ClearColor(background.R, background.G, background.B, background.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        var view = new ViewVolume(camera, covers);
+        FindStill(layer, (camera, atmosphere, covers, size));
+        if (still.Count > 0 && !layer!.Holds(still, camera, atmosphere, covers, size))
+        {
+            layer.Begin(still, camera, atmosphere, covers, size);
+            Begin(camera, atmosphere);
+            gl.Disable(EnableCap.Blend);
+            foreach (var mesh in still)
+                mesh.Draw(view, camera);
+        }
+        if (still.Count > 0)
+        {
+            layer!.Lay();
+            foreach (var mesh in still)
+                mesh.Instances.Clear();
+            Begin(camera, atmosphere, clears: false);
+        }
+        else
+            Begin(camera, atmosphere);
+
+        gl.Disable(EnableCap.Blend);
+        Draw(Blend.Opaque, view, camera);
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        Draw(Blend.Translucent, view, camera);
+        Draw(Blend.Additive, view, camera);
+        gl.DepthMask(true);
+        Send();
+    }
+
+    /// <summary>
+    /// The opaque models drawn alone that have stood still for a while, under a view and a light that have too: those
+    /// that the still layer may hold. None without a layer that works here.
+    /// </summary>
+    void FindStill(StillLayer? layer, (Matrix4x4, Atmosphere, Vector4[]?, (int, int)) scene)
+    {
+        still.Clear();
+        if (layer is not { Works: true })
+            return;
+        stillScene = lastScene is { } last && scene.Equals(last) ? Math.Min(stillScene + 1, StillPictures) : 0;
+        lastScene = scene;
+        foreach (var mesh in queues[(int)Blend.Opaque])
+        {
+            mesh.Settle();
+            if (stillScene >= StillPictures && mesh.StillFor >= StillPictures)
+                still.Add(mesh);
+        }
+    }
+
+    /// <summary>Readies the target and the shader to draw the world in this view and light.</summary>
+    void Begin(in Matrix4x4 camera, Atmosphere atmosphere, bool clears = true)
+    {
+        if (clears)
+        {
+            var background = atmosphere.Background;
+            gl.ClearColor(background.R, background.G, background.B, background.A);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
 
@@ -97,16 +165,7 @@ sealed class MeshRenderer(GL gl) : IMeshQueue
         shader.Set("shadeBelow", atmosphere.ShadeBelow.Channels);
         shader.Set("haze", atmosphere.Haze.Channels);
         shader.Set("hazeRange", new Vector4(atmosphere.HazeStart, atmosphere.HazeEnd, 0, 0));
-
-        var view = new ViewVolume(camera, covers);
-        gl.Disable(EnableCap.Blend);
-        Draw(Blend.Opaque, view, camera);
-        gl.Enable(EnableCap.Blend);
-        gl.DepthMask(false);
-        Draw(Blend.Translucent, view, camera);
-        Draw(Blend.Additive, view, camera);
-        gl.DepthMask(true);
-        Send();
+        shader.Set("cover", Vector4.One);
     }
 
     /// <summary>A software renderer fills pixels on other cores, but only those of the work it has been sent.</summary>

@@ -28,6 +28,7 @@ public sealed class Renderer
     readonly List<Vector4> covers = [];
     Vector4[] shownCovers = [];
     RenderTarget? multisampled;
+    StillLayer? stillLayer;
 
     public Renderer(GL gl, Fonts fonts)
     {
@@ -46,6 +47,12 @@ public sealed class Renderer
         );
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
+
+    /// <summary>Whether what stands still is kept from one picture to the next, where that pays. Off, all is drawn anew.</summary>
+    internal bool KeepsStill { get; set; } = true;
+
+    /// <summary>How many models the last picture took from those kept.</summary>
+    internal int StillModels => stillLayer?.Count ?? 0;
 
     /// <summary>Smooth edges. Off by default on a software renderer, where they double the time of a frame.</summary>
     public bool Multisamples { get; set; }
@@ -115,7 +122,10 @@ public sealed class Renderer
         if (target is null)
             RenderTarget.UseWindow(gl, width, height);
         target?.Use(width, height);
-        meshes.Draw(engine.Camera.ViewProjection, engine.Scene.Atmosphere, Covers(engine.Canvas, width, height));
+        // Where the renderer is software, copying what stands still is cheaper than drawing it again.
+        var layer = Multisamples || !KeepsStill ? null : stillLayer ??= new StillLayer(gl);
+        var covers = Covers(engine.Canvas, width, height);
+        meshes.Draw(engine.Camera.ViewProjection, engine.Scene.Atmosphere, covers, layer, (width, height));
         target?.CopyToWindow();
     }
 

@@ -21,6 +21,8 @@ sealed class ShaderProgram
 
     public void Use() => gl.UseProgram(program);
 
+    public void Set(string name, int value) => gl.Uniform1(Location(name), value);
+
     public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value);
 
     public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, false, (float*)&value);

@@ -35,6 +35,9 @@ sealed class VirtualDesktop : IDisposable
 
     public SaveFolder Folder { get; }
 
+    /// <summary>The display's name, as <c>DISPLAY</c> takes it.</summary>
+    public string Display => display;
+
     public Process Launch(params (string Name, string? Value)[] environment) =>
         Start(Environment.ProcessPath!, [Path.Join(AppContext.BaseDirectory, "Pomvale.dll")], environment);
 
