@@ -72,13 +72,20 @@ sealed class GpuMesh : IDisposable
     /// <summary>For how many pictures in a row, up to a few hundred, it has been drawn alone at the same place.</summary>
     public int StillFor { get; private set; }
 
+    /// <summary>Whether it has ever been drawn alone somewhere else than in the picture before.</summary>
+    public bool HasMoved { get; private set; }
+
     Instance stoodAt;
 
     /// <summary>Counts this picture towards its standing still, if it is drawn alone.</summary>
     public void Settle()
     {
         var isStill = Instances.Count == 1 && Instances[0].SamePlace(stoodAt);
-        StillFor = isStill ? Math.Min(StillFor + 1, byte.MaxValue) : 0;
+        HasMoved |= !isStill && StillFor > 0;
+        StillFor =
+            isStill ? Math.Min(StillFor + 1, byte.MaxValue)
+            : Instances.Count == 1 ? 1
+            : 0;
         if (Instances.Count == 1)
             stoodAt = Instances[0];
     }

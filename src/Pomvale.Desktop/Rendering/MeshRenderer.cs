@@ -9,8 +9,17 @@ sealed class MeshRenderer(GL gl) : IMeshQueue
 {
     const int TrianglesPerSending = 7000;
 
-    /// <summary>How many pictures a model and the view must stand still for before the still layer holds it.</summary>
-    const int StillPictures = 30;
+    /// <summary>
+    /// How many pictures the view, and a model that has never moved, must stand still for before the still layer holds
+    /// the model: a few, so that the layer is soon laid.
+    /// </summary>
+    const int StillPictures = 3;
+
+    /// <summary>
+    /// How long a model that has moved before must stand still for: one that only stops between its moves would have
+    /// the layer drawn again each time it stopped and each time it started.
+    /// </summary>
+    const int RestingPictures = 240;
 
     const string VertexShader = """
         layout(location = 0) in vec3 position;
@@ -140,7 +149,7 @@ sealed class MeshRenderer(GL gl) : IMeshQueue
         foreach (var mesh in queues[(int)Blend.Opaque])
         {
             mesh.Settle();
-            if (stillScene >= StillPictures && mesh.StillFor >= StillPictures)
+            if (stillScene >= StillPictures && mesh.StillFor >= (mesh.HasMoved ? RestingPictures : StillPictures))
                 still.Add(mesh);
         }
     }
