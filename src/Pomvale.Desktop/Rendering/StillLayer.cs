@@ -67,7 +67,7 @@ sealed class StillLayer(GL gl) : IDisposable
         return true;
     }
 
-    /// <summary>Makes it the target, empty, to draw these models into in this view and light.</summary>
+    /// <summary>Makes it the target, to draw these models into anew in this view and light.</summary>
     public void Begin(
         List<GpuMesh> still,
         in Matrix4x4 camera,
