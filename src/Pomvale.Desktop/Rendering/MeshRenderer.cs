@@ -65,8 +65,8 @@ sealed class MeshRenderer(GL gl) : IMeshQueue
     ];
     int unsentTriangles;
     readonly List<GpuMesh> still = [];
-    (Matrix4x4, Atmosphere, Vector4[]?, (int, int))? lastScene;
-    int stillScene;
+    StillView? lastView;
+    int viewStillFor;
 
     public void Add(Mesh mesh, in Matrix4x4 place, Color tint, Color emission = default)
     {
@@ -106,10 +106,11 @@ sealed class MeshRenderer(GL gl) : IMeshQueue
     )
     {
         var view = new ViewVolume(camera, covers);
-        FindStill(layer, (camera, atmosphere, covers, size));
-        if (still.Count > 0 && !layer!.Holds(still, camera, atmosphere, covers, size))
+        var stillView = new StillView(camera, atmosphere, covers, size);
+        FindStill(layer, stillView);
+        if (still.Count > 0 && !layer!.Holds(still, stillView))
         {
-            layer.Begin(still, camera, atmosphere, covers, size);
+            layer.Begin(still, stillView);
             Begin(camera, atmosphere);
             gl.Disable(EnableCap.Blend);
             foreach (var mesh in still)
@@ -139,17 +140,17 @@ sealed class MeshRenderer(GL gl) : IMeshQueue
     /// The opaque models drawn alone that have stood still for a while, under a view and a light that have too: those
     /// that the still layer may hold. None without a layer that works here.
     /// </summary>
-    void FindStill(StillLayer? layer, (Matrix4x4, Atmosphere, Vector4[]?, (int, int)) scene)
+    void FindStill(StillLayer? layer, in StillView view)
     {
         still.Clear();
         if (layer is not { Works: true })
             return;
-        stillScene = lastScene is { } last && scene.Equals(last) ? Math.Min(stillScene + 1, StillPictures) : 0;
-        lastScene = scene;
+        viewStillFor = lastView == view ? Math.Min(viewStillFor + 1, StillPictures) : 0;
+        lastView = view;
         foreach (var mesh in queues[(int)Blend.Opaque])
         {
             mesh.Settle();
-            if (stillScene >= StillPictures && mesh.StillFor >= (mesh.HasMoved ? RestingPictures : StillPictures))
+            if (viewStillFor >= StillPictures && mesh.StillFor >= (mesh.HasMoved ? RestingPictures : StillPictures))
                 still.Add(mesh);
         }
     }

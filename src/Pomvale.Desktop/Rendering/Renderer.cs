@@ -51,7 +51,7 @@ public sealed class Renderer
     /// <summary>Whether what stands still is kept from one picture to the next, where that pays. Off, all is drawn anew.</summary>
     internal bool KeepsStill { get; set; } = true;
 
-    /// <summary>How many models the last picture took from those kept.</summary>
+    /// <summary>How many models are kept in the still layer.</summary>
     internal int StillModels => stillLayer?.Count ?? 0;
 
     /// <summary>Smooth edges. Off by default on a software renderer, where they double the time of a frame.</summary>

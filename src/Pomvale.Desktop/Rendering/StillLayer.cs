@@ -2,6 +2,15 @@ using Silk.NET.OpenGL;
 
 namespace Pomvale.Desktop.Rendering;
 
+/// <summary>What a still model's pixels depend on besides its own place: the view, the light, the covers and the size.</summary>
+/// <param name="Covers">The very array, which the renderer keeps while the covers are the same.</param>
+readonly record struct StillView(
+    Matrix4x4 Camera,
+    Atmosphere Atmosphere,
+    Vector4[]? Covers,
+    (int Width, int Height) Size
+);
+
 /// <summary>
 /// The colours and depths of the models that stand still under a still view, kept from one picture to the next and
 /// laid down first. A software renderer then neither shades nor sorts into tiles the valley and the houses again for
@@ -31,9 +40,7 @@ sealed class StillLayer(GL gl) : IDisposable
         depths,
         vertexArray;
     (int Width, int Height) size;
-    Matrix4x4 camera;
-    Atmosphere? atmosphere;
-    Vector4[]? covers;
+    StillView? view;
 
     /// <summary>
     /// Whether this driver can keep it exact: rows drawn top first, and a window whose depths the layer can hold in just
@@ -44,22 +51,10 @@ sealed class StillLayer(GL gl) : IDisposable
     /// <summary>How many models it holds.</summary>
     public int Count => held.Count;
 
-    /// <summary>Whether it holds just these models, alone at their places, in this view and light.</summary>
-    public bool Holds(
-        List<GpuMesh> still,
-        in Matrix4x4 camera,
-        Atmosphere atmosphere,
-        Vector4[]? covers,
-        (int, int) size
-    )
+    /// <summary>Whether it holds just these models, alone at their places, in this view.</summary>
+    public bool Holds(List<GpuMesh> still, in StillView view)
     {
-        if (
-            this.size != size
-            || this.camera != camera
-            || !Equals(this.atmosphere, atmosphere)
-            || this.covers != covers
-            || held.Count != still.Count
-        )
+        if (this.view != view || held.Count != still.Count)
             return false;
         for (var i = 0; i < still.Count; i++)
             if (held[i].Mesh != still[i] || !held[i].Instance.SamePlace(still[i].Instances[0]))
@@ -67,18 +62,12 @@ sealed class StillLayer(GL gl) : IDisposable
         return true;
     }
 
-    /// <summary>Makes it the target, to draw these models into anew in this view and light.</summary>
-    public void Begin(
-        List<GpuMesh> still,
-        in Matrix4x4 camera,
-        Atmosphere atmosphere,
-        Vector4[]? covers,
-        (int Width, int Height) size
-    )
+    /// <summary>Makes it the target, to draw these models into anew in this view.</summary>
+    public void Begin(List<GpuMesh> still, in StillView view)
     {
-        if (this.size != size)
-            Make(size);
-        (this.camera, this.atmosphere, this.covers) = (camera, atmosphere, covers);
+        if (size != view.Size)
+            Make(view.Size);
+        this.view = view;
         held.Clear();
         foreach (var mesh in still)
             held.Add((mesh, mesh.Instances[0]));
@@ -193,7 +182,7 @@ sealed class StillLayer(GL gl) : IDisposable
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(colors);
         gl.DeleteRenderbuffer(depths);
-        (framebuffer, size) = (0, default);
+        (framebuffer, size, view) = (0, default, null);
         held.Clear();
     }
 }
