@@ -29,7 +29,7 @@ public sealed class DesktopGame : IDisposable
         var starting = Task.Run(() =>
             new GameRun(setup with { TextMeasurer = fonts, Desktop = new SystemDesktop() }, settings)
         );
-        Task[] preloading = [Task.Run(GameRun.Preload), Task.Run(fonts.Preload)];
+        Task[] preloading = [Task.Run(GameRun.Preload), Task.Run(fonts.Preload), Task.Run(HotCode.Compile)];
         try
         {
             Window = new GameWindow(GameRun.Title, setup.Screen);

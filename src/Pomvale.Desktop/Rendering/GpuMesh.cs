@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -93,6 +94,7 @@ sealed class GpuMesh : IDisposable
     /// <summary>Draws its instances that can be seen with one call, and forgets them all.</summary>
     /// <param name="view">The camera's view of the world.</param>
     /// <returns>How many triangles that was.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Draw(in ViewVolume view, in Matrix4x4 viewProjection)
     {
         var inView = 0;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Pomvale.Desktop.Text;
 
 namespace Pomvale.Desktop.Rendering;
@@ -165,6 +166,7 @@ sealed class Painter(QuadBatch quads, SpriteSheet sprites, GlyphSheet glyphs, Fo
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void DrawRun(in TextRun run, Vector2 topLeft, uint ink, bool isEdge)
     {
         if (Color.Unpack(ink).A < FaintestText)
@@ -189,6 +191,7 @@ sealed class Painter(QuadBatch quads, SpriteSheet sprites, GlyphSheet glyphs, Fo
     }
 
     /// <param name="isSolid">Whether the quad is opaque, and its texels all white.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Quad(Rect box, Rect texels, uint ink, bool isSolid = false)
     {
         if (box.Width < 0.01f || box.Height < 0.01f)
@@ -212,6 +215,7 @@ sealed class Painter(QuadBatch quads, SpriteSheet sprites, GlyphSheet glyphs, Fo
         Emit(shown, Matrix3x2.Identity, cut, ink, fill);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Emit(Rect box, in Matrix3x2 place, Rect texels, uint ink, QuadFill fill = QuadFill.Filtered) =>
         quads.Add(
             fill,

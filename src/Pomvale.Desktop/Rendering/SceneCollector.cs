@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pomvale.Desktop.Rendering;
 
 /// <summary>Where the meshes of a picture go to be drawn.</summary>
@@ -44,6 +46,7 @@ sealed class SceneCollector(IMeshQueue meshes)
         );
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Visit(SceneObject item, in Matrix4x4 parent)
     {
         if ((item.SeenIn & sees) == 0)

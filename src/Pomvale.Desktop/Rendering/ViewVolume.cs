@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pomvale.Desktop.Rendering;
 
 /// <summary>How much of a ball a camera sees.</summary>
@@ -24,6 +26,7 @@ readonly struct ViewVolume
 
     /// <param name="toClip">From the space of the points asked about to the camera's clip space.</param>
     /// <param name="covers">Boxes on the screen, from −1 to 1 each way, that are painted over wholly.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ViewVolume(in Matrix4x4 toClip, Vector4[]? covers = null)
     {
         this.toClip = toClip;
@@ -49,6 +52,7 @@ readonly struct ViewVolume
     /// How much of a ball of this radius round the point is seen: none when it lies beside the view or under a
     /// cover, all when it lies within the view and clear of every cover.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Seen Sees(Vector3 point, float radius)
     {
         var clip = Vector4.Transform(point, toClip);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pomvale.Platform.Animation;
 
 /// <summary>
@@ -20,6 +22,7 @@ public sealed class Animator(AnimationClip resting, params (string Trigger, Anim
 
         public void BeginFade() => fadingFrom = shown;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Pose(AnimationClip clip, float time, float fade)
         {
             shown = JointPose.Lerp(fadingFrom, clip.Sample(node.Name, time), fade);

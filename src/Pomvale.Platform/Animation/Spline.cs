@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pomvale.Platform.Animation;
 
 /// <summary>A Catmull-Rom curve through a list of points, travelled at an even pace.</summary>
@@ -56,6 +58,7 @@ public sealed class SplineFollower : Behaviour
             Progress = Geometry.Saturate(Progress + speed * deltaTime / path.Length);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected internal override void BeforeDraw()
     {
         if (path is not null)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pomvale.Platform.Widgets;
 
 /// <summary>A box from its top left corner; y grows downwards.</summary>
@@ -19,6 +21,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Inset(Insets by) => new(X + by.Left, Y + by.Top, Width - by.Size.X, Height - by.Size.Y);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Rect Intersect(Rect other)
     {
         var corner = Vector2.Max(Position, other.Position);
@@ -26,6 +29,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     }
 
     /// <summary>The box after a move and a scale.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Rect Transformed(in Matrix3x2 transform) =>
         new(Vector2.Transform(Position, transform), Size * new Vector2(transform.M11, transform.M22));
 }
