@@ -23,7 +23,8 @@ static class HotCode
         typeof(SplineFollower),
     ];
 
-    const BindingFlags Declared =
+    /// <summary>Every method a type declares itself.</summary>
+    public const BindingFlags Declared =
         BindingFlags.DeclaredOnly
         | BindingFlags.Instance
         | BindingFlags.Static

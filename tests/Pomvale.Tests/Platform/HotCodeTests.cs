@@ -11,12 +11,6 @@ public class HotCodeTests
     [Fact]
     public void Every_method_marked_to_be_compiled_in_full_is_compiled_as_the_game_starts()
     {
-        const BindingFlags declared =
-            BindingFlags.DeclaredOnly
-            | BindingFlags.Instance
-            | BindingFlags.Static
-            | BindingFlags.Public
-            | BindingFlags.NonPublic;
         Assembly[] game =
         [
             typeof(Rect).Assembly,
@@ -25,7 +19,7 @@ public class HotCodeTests
             typeof(DesktopGame).Assembly,
         ];
         var marked = game.SelectMany(assembly => assembly.GetTypes())
-            .SelectMany(type => type.GetMembers(declared).OfType<MethodBase>())
+            .SelectMany(type => type.GetMembers(HotCode.Declared).OfType<MethodBase>())
             .Where(HotCode.IsCompiledInFull);
 
         Assert.Equal(Names(marked), Names(HotCode.Methods));
