@@ -108,23 +108,23 @@ sealed class MeshRenderer(GL gl) : IMeshQueue
         var view = new ViewVolume(camera, covers);
         var stillView = new StillView(camera, atmosphere, covers, size);
         FindStill(layer, stillView);
-        if (still.Count > 0 && !layer!.Holds(still, stillView))
-        {
-            layer.Begin(still, stillView);
+        if (still.Count == 0)
             Begin(camera, atmosphere);
-            gl.Disable(EnableCap.Blend);
-            foreach (var mesh in still)
-                mesh.Draw(view, camera);
-        }
-        if (still.Count > 0)
+        else
         {
-            layer!.Lay();
+            if (!layer!.Holds(still, stillView))
+            {
+                layer.Begin(still, stillView);
+                Begin(camera, atmosphere);
+                gl.Disable(EnableCap.Blend);
+                foreach (var mesh in still)
+                    mesh.Draw(view, camera);
+            }
+            layer.Lay();
             foreach (var mesh in still)
                 mesh.Instances.Clear();
             Begin(camera, atmosphere, clears: false);
         }
-        else
-            Begin(camera, atmosphere);
 
         gl.Disable(EnableCap.Blend);
         Draw(Blend.Opaque, view, camera);
